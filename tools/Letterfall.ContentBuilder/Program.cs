@@ -1,0 +1,3 @@
+// Rebuilds the generated content under content/ from the authored sources.
+Console.WriteLine("Letterfall content builder: nothing to build yet.");
+return 0;
