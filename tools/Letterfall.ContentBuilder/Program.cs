@@ -10,9 +10,11 @@ return command switch
 {
     "art" => ArtBuilder.Run(repoRoot),
     "levels" => WordsBuilder.Levels(paths),
+    "pictures" => WordsBuilder.Pictures(paths),
     "build" => RunAll(
         () => ArtBuilder.Run(repoRoot),
-        () => WordsBuilder.Levels(paths)),
+        () => WordsBuilder.Levels(paths),
+        () => WordsBuilder.Pictures(paths)),
     _ => Usage(),
 };
 
@@ -28,7 +30,7 @@ static int RunAll(params Func<int>[] steps)
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels]");
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures]");
     return 2;
 }
 

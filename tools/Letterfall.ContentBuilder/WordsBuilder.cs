@@ -1,4 +1,5 @@
 using Letterfall.ContentBuilder.Levels;
+using Letterfall.ContentBuilder.Pictures;
 using Letterfall.ContentBuilder.Words;
 
 namespace Letterfall.ContentBuilder;
@@ -13,6 +14,20 @@ public static class WordsBuilder
         Console.WriteLine($"levels: {levels.Count} levels on {levels.Select(l => l.ImageId).Distinct().Count()} pictures");
     });
 
+    /// <summary>One PNG per picture under content/pictures, named by its ImageID, and the contact sheet.</summary>
+    public static int Pictures(ContentPaths paths) => Guarded(() =>
+    {
+        var topics = TopicReader.Read(paths.Topics);
+        var icons = new IconSource(paths.Twemoji);
+        var rendered = new (int, Raster)[topics.Count];
+        Parallel.For(0, topics.Count, i => rendered[i] = (topics[i].ImageId, PictureRenderer.Render(topics[i], icons)));
+        Directory.CreateDirectory(paths.Pictures);
+        foreach (string old in Directory.GetFiles(paths.Pictures, "*.png")) File.Delete(old);
+        foreach (var (id, picture) in rendered) picture.Save(Path.Combine(paths.Pictures, id + ".png"));
+        PictureSheet.Build(rendered).Save(paths.ContactSheet);
+        Console.WriteLine($"pictures: {rendered.Length} pictures and {Path.GetRelativePath(paths.RepoRoot, paths.ContactSheet)}");
+    });
+
     /// <summary>Runs one step and turns broken authored content into a readable list and exit code 1.</summary>
     public static int Guarded(Action step)
     {
@@ -21,10 +36,17 @@ public static class WordsBuilder
             step();
             return 0;
         }
-        catch (ContentException e)
+        catch (Exception e) when (Problems(e) is { Count: > 0 } problems)
         {
-            foreach (string p in e.Problems) Console.Error.WriteLine("content: " + p);
+            foreach (string p in problems) Console.Error.WriteLine("content: " + p);
             return 1;
         }
     }
+
+    private static List<string> Problems(Exception e) => e switch
+    {
+        ContentException c => c.Problems.ToList(),
+        AggregateException a => a.Flatten().InnerExceptions.SelectMany(Problems).ToList(),
+        _ => [],
+    };
 }
