@@ -11,10 +11,14 @@ return command switch
     "art" => ArtBuilder.Run(repoRoot),
     "levels" => WordsBuilder.Levels(paths),
     "pictures" => WordsBuilder.Pictures(paths),
+    "extra" => WordsBuilder.Extra(paths),
+    "texts" => WordsBuilder.Texts(paths),
     "build" => RunAll(
         () => ArtBuilder.Run(repoRoot),
         () => WordsBuilder.Levels(paths),
-        () => WordsBuilder.Pictures(paths)),
+        () => WordsBuilder.Pictures(paths),
+        () => WordsBuilder.Extra(paths),
+        () => WordsBuilder.Texts(paths)),
     _ => Usage(),
 };
 
@@ -30,7 +34,7 @@ static int RunAll(params Func<int>[] steps)
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures]");
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures|extra|texts]");
     return 2;
 }
 

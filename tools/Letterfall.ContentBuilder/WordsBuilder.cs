@@ -1,5 +1,6 @@
 using Letterfall.ContentBuilder.Levels;
 using Letterfall.ContentBuilder.Pictures;
+using Letterfall.ContentBuilder.Texts;
 using Letterfall.ContentBuilder.Words;
 
 namespace Letterfall.ContentBuilder;
@@ -26,6 +27,29 @@ public static class WordsBuilder
         foreach (var (id, picture) in rendered) picture.Save(Path.Combine(paths.Pictures, id + ".png"));
         PictureSheet.Build(rendered).Save(paths.ContactSheet);
         Console.WriteLine($"pictures: {rendered.Length} pictures and {Path.GetRelativePath(paths.RepoRoot, paths.ContactSheet)}");
+    });
+
+    /// <summary>content/extra/&lt;language&gt;.txt from the Debian word lists under /usr/share/dict.</summary>
+    public static int Extra(ContentPaths paths) => Guarded(() =>
+    {
+        foreach (var language in Language.All)
+        {
+            if (!File.Exists(language.DictionaryPath))
+                throw new ContentException([$"{language.DictionaryPath} is missing; apt-get install wamerican wfrench wngerman wspanish wportuguese"]);
+            var words = ExtraWordList.Build(language, File.ReadLines(language.DictionaryPath));
+            ContentPaths.WriteText(Path.Combine(paths.Extra, language.ExtraFileName), string.Join("\n", words) + "\n");
+            Console.WriteLine($"extra: {language.Name} {words.Count} words");
+        }
+    });
+
+    /// <summary>content/languages.json, content/cash.json and content/settings.json.</summary>
+    public static int Texts(ContentPaths paths) => Guarded(() =>
+    {
+        int levelCount = TopicReader.Read(paths.Topics).Count * LevelRamp.LevelsPerPicture;
+        ContentPaths.WriteText(Path.Combine(paths.Content, "languages.json"), LanguagesWriter.Build(Path.Combine(paths.Authored, "texts.json")));
+        ContentPaths.WriteText(Path.Combine(paths.Content, "cash.json"), CashTable.Build(levelCount));
+        ContentPaths.WriteText(Path.Combine(paths.Content, "settings.json"), SettingsWriter.Build(Path.Combine(paths.Authored, "settings.json"), levelCount));
+        Console.WriteLine($"texts: {Language.All.Length} languages, cash for {levelCount} levels, settings");
     });
 
     /// <summary>Runs one step and turns broken authored content into a readable list and exit code 1.</summary>
