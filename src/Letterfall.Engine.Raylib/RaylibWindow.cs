@@ -4,6 +4,8 @@ using static Raylib_cs.Raylib;
 
 namespace Letterfall.Engine.Raylib;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// The game window: opens at a size that fits the monitor, resizable, with the design area letterboxed inside it.
 /// Esc is left to the game (it is the back action), F11 and Alt+Enter toggle full screen.

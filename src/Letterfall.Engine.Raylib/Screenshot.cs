@@ -3,6 +3,8 @@ using static Raylib_cs.Raylib;
 
 namespace Letterfall.Engine.Raylib;
 
+using Image = Raylib_cs.Image;
+
 /// <summary>Writes what has been drawn so far this frame to a PNG file, atomically (temporary file, then a
 /// rename), so a reader never sees half an image.</summary>
 public static class Screenshot
