@@ -4,114 +4,131 @@ using static Raylib_cs.Raylib;
 namespace Letterfall.Engine.Raylib;
 
 /// <summary>
-/// Sound effects and music through Raylib. When the machine has no audio device every call does nothing and the
-/// game runs silently; a clip file that is missing or unreadable is skipped with a warning.
+/// Sound effects and music through Raylib. A clip is found by content name ("audio/click" is
+/// content/audio/click.ogg, .wav, .mp3 or .flac) and loaded the first time it is played, as a sound for
+/// one-shots or as a stream for music. With no audio device every call does nothing and the game runs silently.
 /// </summary>
-public sealed class RaylibAudio : IDisposable
+public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
     static readonly string[] s_extensions = { ".ogg", ".wav", ".mp3", ".flac" };
 
-    readonly string m_audioDir;
+    sealed class ClipData
+    {
+        public required string Path { get; init; }
+        public SoundPool? Pool;
+        public Music? Music;
+        public bool SoundFailed, MusicFailed;
+    }
+
+    readonly string m_contentDir;
     readonly Action<string> m_warn;
-    readonly Dictionary<string, SoundPool?> m_sounds = new(StringComparer.Ordinal);
-    readonly Dictionary<string, Music?> m_music = new(StringComparer.Ordinal);
-    Music? m_current;
-    bool m_musicPaused;
+    readonly Dictionary<string, AudioClip?> m_clips = new(StringComparer.Ordinal);
+    readonly List<ClipData> m_loaded = new();
+    AudioClip? m_current;
+    bool m_paused;
     float m_musicVolume = 1f;
 
     public bool DeviceReady { get; }
 
-    public RaylibAudio(string audioDir, Action<string> warn)
+    public RaylibAudio(string contentDir, Action<string> warn)
     {
-        m_audioDir = audioDir;
+        m_contentDir = contentDir;
         m_warn = warn;
         InitAudioDevice();
         DeviceReady = IsAudioDeviceReady();
         if (!DeviceReady) warn("No audio device: the game runs without sound.");
     }
 
-    string? FindFile(string name)
+    public AudioClip? LoadClip(string name)
     {
+        if (m_clips.TryGetValue(name, out AudioClip? known)) return known;
+        AudioClip? clip = null;
         foreach (string ext in s_extensions)
         {
-            string path = Path.Combine(m_audioDir, name + ext);
-            if (File.Exists(path)) return path;
+            string path = Path.Combine(m_contentDir, name + ext);
+            if (!File.Exists(path)) continue;
+            var data = new ClipData { Path = path };
+            m_loaded.Add(data);
+            clip = new AudioClip(name, 0f, data);
+            break;
         }
-        return null;
+        if (clip is null) m_warn($"Sound '{name}' not found in {m_contentDir}.");
+        m_clips[name] = clip;
+        return clip;
     }
 
-    public void PlayOneShot(string clip, float volume)
+    public void PlayOneShot(AudioClip clip, float volume = 1f)
     {
-        if (!DeviceReady) return;
-        if (!m_sounds.TryGetValue(clip, out SoundPool? pool))
+        if (!DeviceReady || clip.Handle is not ClipData data || data.SoundFailed) return;
+        if (data.Pool is null)
         {
-            pool = null;
-            string? path = FindFile(clip);
-            if (path is null) m_warn($"Sound '{clip}' not found in {m_audioDir}.");
-            else
+            Sound sound = LoadSound(data.Path);
+            if (!IsSoundValid(sound))
             {
-                Sound sound = LoadSound(path);
-                if (IsSoundValid(sound)) pool = new SoundPool(sound);
-                else m_warn($"Sound '{clip}' could not be read.");
+                data.SoundFailed = true;
+                m_warn($"Sound '{clip.Name}' could not be read.");
+                return;
             }
-            m_sounds[clip] = pool;
+            data.Pool = new SoundPool(sound);
         }
-        pool?.Play(volume);
+        data.Pool.Play(float.IsFinite(volume) ? volume : 1f);
     }
 
-    /// <summary>Starts a music clip from its beginning (or keeps it if it is already the current one).</summary>
-    public void PlayMusic(string clip, bool loop)
+    Music? MusicOf(AudioClip clip)
     {
-        if (!DeviceReady) return;
-        Music? music = GetMusic(clip);
-        if (music is null) return;
-        Music m = music.Value;
-        if (m_current is { } cur && cur.Stream.Buffer == m.Stream.Buffer && IsMusicStreamPlaying(m) && !m_musicPaused)
-            return;
-        if (m_current is { } old && old.Stream.Buffer != m.Stream.Buffer) StopMusicStream(old);
-        m.Looping = loop;
-        m_music[clip] = m;
-        SetMusicVolume(m, m_musicVolume);
-        PlayMusicStream(m);
-        m_current = m;
-        m_musicPaused = false;
-    }
-
-    Music? GetMusic(string clip)
-    {
-        if (m_music.TryGetValue(clip, out Music? cached)) return cached;
-        Music? result = null;
-        string? path = FindFile(clip);
-        if (path is null) m_warn($"Music '{clip}' not found in {m_audioDir}.");
-        else
+        if (clip.Handle is not ClipData data || data.MusicFailed) return null;
+        if (data.Music is null)
         {
-            Music music = LoadMusicStream(path);
-            if (IsMusicValid(music)) result = music;
-            else m_warn($"Music '{clip}' could not be read.");
+            Music music = LoadMusicStream(data.Path);
+            if (!IsMusicValid(music))
+            {
+                data.MusicFailed = true;
+                m_warn($"Music '{clip.Name}' could not be read.");
+                return null;
+            }
+            data.Music = music;
         }
-        m_music[clip] = result;
-        return result;
+        return data.Music;
     }
 
-    public bool MusicPlaying => m_current is { } m && !m_musicPaused && DeviceReady && IsMusicStreamPlaying(m);
+    /// <summary>Starts the clip from its beginning; the current music, if another, stops.</summary>
+    public void PlayMusic(AudioClip clip, bool loop = true)
+    {
+        if (m_current is { } old && !ReferenceEquals(old, clip)) StopStream(old);
+        m_current = clip;
+        m_paused = false;
+        if (!DeviceReady || MusicOf(clip) is not { } music) return;
+        music.Looping = loop;
+        ((ClipData)clip.Handle!).Music = music;
+        SetMusicVolume(music, m_musicVolume);
+        StopMusicStream(music);
+        PlayMusicStream(music);
+    }
 
     public void PauseMusic()
     {
-        if (m_current is { } m && DeviceReady) PauseMusicStream(m);
-        m_musicPaused = true;
+        if (m_current is null) return;
+        m_paused = true;
+        if (DeviceReady && MusicOf(m_current) is { } music) PauseMusicStream(music);
     }
 
     public void ResumeMusic()
     {
-        if (m_current is { } m && DeviceReady) ResumeMusicStream(m);
-        m_musicPaused = false;
+        if (m_current is null) return;
+        m_paused = false;
+        if (DeviceReady && MusicOf(m_current) is { } music) ResumeMusicStream(music);
     }
 
     public void StopMusic()
     {
-        if (m_current is { } m && DeviceReady) StopMusicStream(m);
+        if (m_current is { } clip) StopStream(clip);
         m_current = null;
-        m_musicPaused = false;
+        m_paused = false;
+    }
+
+    void StopStream(AudioClip clip)
+    {
+        if (DeviceReady && clip.Handle is ClipData { Music: { } music }) StopMusicStream(music);
     }
 
     public float MusicVolume
@@ -119,24 +136,38 @@ public sealed class RaylibAudio : IDisposable
         get => m_musicVolume;
         set
         {
-            m_musicVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : m_musicVolume;
-            if (m_current is { } m && DeviceReady) SetMusicVolume(m, m_musicVolume);
+            if (!float.IsFinite(value)) return;
+            m_musicVolume = Math.Clamp(value, 0f, 1f);
+            if (DeviceReady && m_current?.Handle is ClipData { Music: { } music }) SetMusicVolume(music, m_musicVolume);
         }
     }
+
+    /// <summary>Playing means started and not paused; without a device the state is still kept, so the game's
+    /// music switch behaves the same on a silent machine.</summary>
+    public bool IsMusicPlaying =>
+        m_current is not null && !m_paused &&
+        (!DeviceReady || m_current.Handle is not ClipData { Music: { } music } || IsMusicStreamPlaying(music));
+
+    public AudioClip? CurrentMusic => m_current;
 
     /// <summary>Feeds the music stream; call once a frame.</summary>
     public void Update()
     {
-        if (m_current is { } m && DeviceReady && !m_musicPaused) UpdateMusicStream(m);
+        if (DeviceReady && !m_paused && m_current?.Handle is ClipData { Music: { } music }) UpdateMusicStream(music);
     }
 
     public void Dispose()
     {
-        if (!DeviceReady) return;
-        foreach (SoundPool? pool in m_sounds.Values) pool?.Dispose();
-        foreach (Music? music in m_music.Values) if (music is { } m) UnloadMusicStream(m);
-        m_sounds.Clear();
-        m_music.Clear();
-        CloseAudioDevice();
+        if (DeviceReady)
+        {
+            foreach (ClipData data in m_loaded)
+            {
+                data.Pool?.Dispose();
+                if (data.Music is { } music) UnloadMusicStream(music);
+            }
+            CloseAudioDevice();
+        }
+        m_loaded.Clear();
+        m_clips.Clear();
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -49,12 +48,6 @@ public sealed class RaylibFont : IDisposable
 
     // Extra space between letters, in the same unit as the size; the font's own advances look right as they are.
     public const float Spacing = 0f;
-
-    public Vector2 Measure(string text, float fontSize)
-    {
-        if (string.IsNullOrEmpty(text) || fontSize <= 0f) return new Vector2(0f, MathF.Max(0f, fontSize));
-        return MeasureTextEx(Font, text, fontSize, Spacing);
-    }
 
     public void Dispose()
     {

@@ -4,33 +4,27 @@ using static Raylib_cs.Raylib;
 namespace Letterfall.Engine.Raylib;
 
 /// <summary>
-/// Sprite textures by name, loaded on first use and kept for the run. "name" is content/ui/name.png;
-/// a name with a folder ("pictures/3") is taken from that folder of content/. A missing or unreadable file is
-/// reported once and then drawn as nothing.
+/// Sprite textures by content name ("ui/btn_play", "pictures/3", or a unique bare name), loaded on first use
+/// and kept for the run. A missing or unreadable file is reported once and then drawn as nothing.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    readonly string m_contentDir;
+    readonly FolderSpriteStore m_sprites;
     readonly Action<string> m_warn;
     readonly Dictionary<string, Texture2D?> m_textures = new(StringComparer.Ordinal);
 
-    public TextureCache(string contentDir, Action<string> warn)
+    public TextureCache(FolderSpriteStore sprites, Action<string> warn)
     {
-        m_contentDir = contentDir;
+        m_sprites = sprites;
         m_warn = warn;
     }
-
-    public static string PathFor(string contentDir, string name) =>
-        name.Contains('/')
-            ? Path.Combine(contentDir, name + ".png")
-            : Path.Combine(contentDir, "ui", name + ".png");
 
     public Texture2D? Get(string name)
     {
         if (m_textures.TryGetValue(name, out Texture2D? cached)) return cached;
         Texture2D? result = null;
-        string path = PathFor(m_contentDir, name);
-        if (!File.Exists(path)) m_warn($"Sprite '{name}' not found ({path}).");
+        string? path = m_sprites.FileOf(name);
+        if (path is null) m_warn($"Sprite '{name}' not found under {m_sprites.Folder}.");
         else
         {
             Texture2D texture = LoadTexture(path);

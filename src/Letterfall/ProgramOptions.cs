@@ -74,7 +74,14 @@ public sealed class ProgramOptions
             switch (name)
             {
                 case "--data-dir": options.DataDir = value; break;
-                case "--lang": options.Language = value; break;
+                case "--lang":
+                    if (LanguageOption.ToLocale(value) is null)
+                    {
+                        error = $"--lang needs a language (English, French, German, Spanish, Portuguese) or a locale, not '{value}'";
+                        return null;
+                    }
+                    options.Language = value;
+                    break;
                 case "--screenshot": options.ScreenshotPath = value; break;
                 case "--dump-scene": options.DumpScenePath = value; break;
                 case "--frames":
