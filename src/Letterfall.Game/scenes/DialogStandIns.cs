@@ -18,7 +18,7 @@ public class WinDialog : NoticeDialog
 {
     public void OnClickBtNext()
     {
-        Letterfall.Engine.Engine.Current?.Scenes.Load("HomeScene");
+        Engine.Scenes.Load("HomeScene");
     }
 }
 

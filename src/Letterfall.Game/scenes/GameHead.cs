@@ -50,6 +50,6 @@ public class GameHead : Behaviour
     public void OnClickBtReturn()
     {
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
-        Engine.Engine.Current?.Scenes.Load("HomeScene");
+        Engine.Scenes.Load("HomeScene");
     }
 }

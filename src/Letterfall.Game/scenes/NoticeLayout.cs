@@ -7,7 +7,7 @@ namespace Letterfall.Scenes;
 public static class NoticeLayout
 {
     public static T Build<T>(GameObject layer, string name, string title, string message, string button,
-        Action<T> onClick) where T : NoticeDialog
+        Action<T> onClick) where T : NoticeDialog, new()
     {
         var root = Ui.Box(name, layer, 0f, 0f, 720f, 1280f, new Color(0.05f, 0.03f, 0.15f, 0.6f), raycast: true).GameObject;
         var dialog = root.AddComponent<T>();
