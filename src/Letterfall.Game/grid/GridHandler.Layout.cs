@@ -1,0 +1,138 @@
+using System.Collections;
+using System.Numerics;
+using Letterfall.Engine;
+using Letterfall.Scenes;
+using Letterfall.State;
+
+namespace Letterfall.Grid;
+
+// Building the tiles from the board record, fitting and placing them, and the drop-in that opens a level.
+public partial class GridHandler
+{
+    /// <summary>Builds one tile per letter of the level and the cell table from the board record.</summary>
+    public void SetUpGridHandler()
+    {
+        var board = GameManager.instance?.CurrentBoardData;
+        if (board == null || GridLetterTemplate == null || GridContainer == null)
+            return;
+        m_boardData = board;
+
+        int letters = board.levelData?.GetAllLetterCount() ?? 0;
+        for (int i = 0; i < letters; i++)
+        {
+            var clone = GameObject.Instantiate(GridLetterTemplate.GameObject, GridContainer);
+            clone.SetActive(false);
+            var tile = clone.GetComponent<GridLetter>();
+            if (tile != null)
+                GridList.Add(tile);
+        }
+
+        GridDictionary = new List<List<GridLetter?>>();
+        int next = 0;
+        for (int r = 0; r < board.rows; r++)
+        {
+            var row = new List<GridLetter?>();
+            GridDictionary.Add(row);
+            for (int c = 0; c < board.cols; c++)
+            {
+                char ch = r < board.board.Count && c < board.board[r].Count ? board.board[r][c] : '\0';
+                // A damaged record with more letters than the level has tiles leaves the extra cells empty.
+                if (ch == '\0' || next >= GridList.Count)
+                {
+                    row.Add(null);
+                    continue;
+                }
+                var tile = GridList[next++];
+                row.Add(tile);
+                tile.Init(r, c, ch.ToString());
+                if (board.glassLetter.Contains(new Vector2(r, c)))
+                    tile.SetGlassed(true, false);
+            }
+        }
+
+        m_nFlyWord = board.foundedWord.Count;
+    }
+
+    private Vector2 TileSize() => GridList.Count > 0 ? GridList[0].GameObject.Size : Vector2.One;
+
+    /// <summary>Fits the board into the grid area as if it were square. Done once per level.</summary>
+    public void SetGridContainerScale()
+    {
+        if (GridContainer == null)
+            return;
+        float s = GridLayout.ContainerScale(TileSize(), GameObject.Size, m_boardData.rows, m_boardData.cols);
+        GridContainer.LocalScale = new Vector3(s, s, 0f);
+    }
+
+    /// <summary>
+    /// Places every tile on its cell: at once at level start, or sliding there after a shuffle, where
+    /// a paid shuffle is charged only when some tile really moved.
+    /// </summary>
+    public void SetGridPosition(bool bMove)
+    {
+        Vector2 size = TileSize();
+        int columns = GridDictionary.Count > 0 ? GridDictionary[0].Count : 0;
+        bool changed = false;
+        foreach (var tile in GridList)
+        {
+            Vector2 p = GridLayout.CellPosition(size, columns, tile.m_nRow, tile.m_nCol);
+            var target = new Vector3(p.X, p.Y, 0f);
+            if (!bMove)
+            {
+                tile.GameObject.LocalPosition = target;
+                continue;
+            }
+            if (!tile.IsActive())
+                continue;
+            var now = tile.GameObject.LocalPosition;
+            if (now.X != target.X || now.Y != target.Y)
+                changed = true;
+            tile.GameObject.DOLocalMove(target, 0.25f);
+        }
+
+        StartCoroutine(WaitForShuffleEnd(0.25f));
+
+        if (bMove && changed && m_bShuffleNeedCoin)
+        {
+            GameManager.instance?.ConsumeProp(RewardType.Shuffle);
+            AudioManager.instance?.PlayAudioEffect(AudioEffect.Shuffle);
+        }
+    }
+
+    /// <summary>Every tile falls in from the picture's height, bottom-left first; then the level's tutorial.</summary>
+    public void DropDownLetters()
+    {
+        float delay = 0f;
+        foreach (var row in GridDictionary)
+        {
+            foreach (var tile in row)
+            {
+                if (tile != null)
+                    delay = MathF.Max(delay, tile.DropShowLetter());
+            }
+        }
+        StartCoroutine(ShowGuide(delay));
+    }
+
+    public IEnumerator ShowGuide(float fDelay)
+    {
+        yield return new WaitForSeconds(fDelay);
+        var guides = GuideManager.instance;
+        var main = MainController.instance;
+        int level = GameManager.instance?.CurrentBoardData?.levelData?.LevelID ?? 0;
+        if (guides == null || main == null)
+            yield break;
+        if (level == guides.LinkLevel)
+            main.m_guideLink?.ShowLinkGuide();
+        else if (level == guides.RateLevel)
+            main.ShowRate();
+        else
+            main.m_guideProp?.ShowPropGuide();
+    }
+
+    public IEnumerator WaitForShuffleEnd(float fDelay)
+    {
+        yield return new WaitForSeconds(fDelay);
+        BottomButtons.instance?.SetShuffleEnd(true);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Collections;
+using System.Numerics;
+using Letterfall.Engine;
+using Letterfall.Scenes;
+
+namespace Letterfall.Grid;
+
+// Closing the board up after a found word: gravity, squeezing out empty columns, centring, then the
+// record, the save and the slides follow the cell table.
+public partial class GridHandler
+{
+    /// <summary>Empties one cell of the table; a cell outside the table is ignored.</summary>
+    public void RemoveFromDictionary(int nRow, int nCol)
+    {
+        if (nRow < 0 || nRow >= GridDictionary.Count || nCol < 0 || nCol >= GridDictionary[nRow].Count)
+            return;
+        GridDictionary[nRow][nCol] = null;
+    }
+
+    public void RetractGrids()
+    {
+        ColumnReset();
+        RowReset();
+        ResetToCenter();
+        ResetLocalPosition();
+        StartCoroutine(CheckShuffle());
+    }
+
+    public void ColumnReset() => BoardCloseUp.Gravity(GridDictionary);
+
+    public void RowReset() => BoardCloseUp.CloseColumns(GridDictionary);
+
+    public void ResetToCenter() => BoardCloseUp.Centre(GridDictionary);
+
+    /// <summary>
+    /// Writes the cell table into the board record, saves it, and slides every tile from its old cell
+    /// to its new one. The glass marks are collected again first, so a resumed level finds them on the
+    /// tiles that carry them and not on the cells those tiles have left.
+    /// </summary>
+    public void ResetLocalPosition()
+    {
+        BottomButtons.instance?.SetGlassEnd(false);
+        Vector2 size = TileSize();
+        for (int r = 0; r < GridDictionary.Count; r++)
+        {
+            for (int c = 0; c < GridDictionary[r].Count; c++)
+            {
+                var tile = GridDictionary[r][c];
+                if (r < m_boardData.board.Count && c < m_boardData.board[r].Count)
+                    m_boardData.board[r][c] = tile == null ? '\0' : tile.m_sLetter[0];
+                if (tile == null)
+                    continue;
+                var offset = new Vector3(size.X * (c - tile.m_nCol), size.Y * (r - tile.m_nRow), 0f);
+                tile.GameObject.DOLocalMove(tile.GameObject.LocalPosition + offset, 0.25f);
+                tile.m_nRow = r;
+                tile.m_nCol = c;
+            }
+        }
+        CollectGlassLetters();
+        MainController.instance?.SaveLevelData();
+        StartCoroutine(WaitForGlassEnd());
+    }
+
+    public IEnumerator WaitForGlassEnd()
+    {
+        yield return new WaitForSeconds(0.25f);
+        BottomButtons.instance?.SetGlassEnd(true);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Letterfall.Grid;
+
+/// <summary>Where tiles stand in the tile container and how large the container is drawn.</summary>
+public static class GridLayout
+{
+    /// <summary>
+    /// The container's uniform scale that fits the board into the grid area as if it were m × m cells,
+    /// m being the larger of rows and cols, so a flat board is not blown up to fill the height.
+    /// </summary>
+    public static float ContainerScale(Vector2 tileSize, Vector2 areaSize, int rows, int cols)
+    {
+        int m = Math.Max(rows, cols);
+        if (m <= 0 || tileSize.X <= 0 || tileSize.Y <= 0)
+            return 1f;
+        return MathF.Min(areaSize.X / (tileSize.X * m), areaSize.Y / (tileSize.Y * m));
+    }
+
+    /// <summary>
+    /// The centre of cell (row, col) in container coordinates: columns centred on x = 0,
+    /// row 0 standing directly on y = 0 (the container's origin is the bottom centre of the board).
+    /// </summary>
+    public static Vector2 CellPosition(Vector2 tileSize, int columnCount, int row, int col)
+    {
+        float w = tileSize.X, h = tileSize.Y;
+        return new Vector2(w * col - w * (columnCount - 1) * 0.5f, h * 0.5f + h * row);
+    }
+}

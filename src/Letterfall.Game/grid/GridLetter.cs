@@ -1,0 +1,224 @@
+using System.Collections;
+using System.Numerics;
+using Letterfall.Engine;
+using Letterfall.Levels;
+using Letterfall.Scenes;
+using Letterfall.State;
+using Letterfall.Topic;
+
+namespace Letterfall.Grid;
+
+/// <summary>
+/// One letter tile of the board. It knows its cell, its letter and its flags, and plays every animation
+/// a single tile can play; the grid decides when.
+/// </summary>
+public class GridLetter : Behaviour
+{
+    public int m_nRow;
+    public int m_nCol;
+    public string m_sLetter = "";
+    public bool m_bActive;
+    public bool m_bSelected;
+    public bool m_bShuffled;
+    public bool m_bGlassed;
+
+    public Text? TextLetter;
+    public GameObject? ImgSelected;
+    public GameObject? ImgGlass;
+    public GameObject? FlyEndParticle;
+    public ParticleBurst? GlassParticle;
+    public GameObject? ImgNormal;
+    public Sequence? m_seqNormal;
+
+    public void GetRowAndCol(out int nRow, out int nCol)
+    {
+        nRow = m_nRow;
+        nCol = m_nCol;
+    }
+
+    public void SetRowAndCol(int nRow, int nCol)
+    {
+        m_nRow = nRow;
+        m_nCol = nCol;
+    }
+
+    public bool RightRowAndCol(int nRow, int nCol) => m_nRow == nRow && m_nCol == nCol;
+    public string GetLetterValue() => m_sLetter;
+    public bool IsActive() => m_bActive;
+    public void SetLetterSelected(bool bSelected) => m_bSelected = bSelected;
+    public bool IsLetterSelected() => m_bSelected;
+    public void SetShuffled(bool bShuffled) => m_bShuffled = bShuffled;
+    public bool IsLetterShuffled() => m_bShuffled;
+    public bool IsGlassed() => m_bGlassed;
+
+    public void Init(int nRow, int nCol, string sLetter)
+    {
+        m_nRow = nRow;
+        m_nCol = nCol;
+        m_sLetter = sLetter;
+        m_bActive = true;
+        GameObject.SetActive(true);
+        if (TextLetter != null)
+            TextLetter.Value = sLetter;
+    }
+
+    /// <summary>Highlight on or off; a tile that has just joined the selection pops once.</summary>
+    public void ShowLetterStatus()
+    {
+        if (ImgSelected == null)
+            return;
+        bool wasShown = ImgSelected.ActiveSelf;
+        ImgSelected.SetActive(m_bSelected);
+        if (!wasShown && m_bSelected && ImgNormal != null)
+        {
+            KillNormalSequence();
+            var seq = Tweens.Sequence();
+            seq.Append(ImgNormal.DOScale(1.1f, 0.1f));
+            seq.Append(ImgNormal.DOScale(1f, 0.1f));
+            seq.AppendCallback(KillNormalSequence);
+            m_seqNormal = seq;
+        }
+    }
+
+    /// <summary>Stops the face animation and puts the face back at rest.</summary>
+    public void KillNormalSequence()
+    {
+        if (m_seqNormal == null)
+            return;
+        m_seqNormal.Kill();
+        if (ImgNormal != null)
+        {
+            ImgNormal.LocalPosition = Vector3.Zero;
+            ImgNormal.LocalScale = Vector3.One;
+            ImgNormal.LocalRotation = 0f;
+        }
+    }
+
+    /// <summary>The little up-and-down shake of a rejected word.</summary>
+    public void PlayWrongWord()
+    {
+        if (ImgNormal == null)
+            return;
+        KillNormalSequence();
+        var seq = Tweens.Sequence();
+        seq.Append(ImgNormal.DOLocalMoveY(5f, 0.05f));
+        seq.Append(ImgNormal.DOLocalMoveY(-5f, 0.1f));
+        seq.Append(ImgNormal.DOLocalMoveY(0f, 0.05f));
+        seq.AppendCallback(KillNormalSequence);
+        m_seqNormal = seq;
+    }
+
+    /// <summary>The wiggle of an extra word that was found before.</summary>
+    public void PlayExistExtra()
+    {
+        if (ImgNormal == null)
+            return;
+        KillNormalSequence();
+        var seq = Tweens.Sequence();
+        seq.Append(ImgNormal.DOLocalRotate(5f, 0.05f));
+        seq.Append(ImgNormal.DOLocalRotate(-5f, 0.1f));
+        seq.Append(ImgNormal.DOLocalRotate(5f, 0.1f));
+        seq.Append(ImgNormal.DOLocalRotate(-5f, 0.1f));
+        seq.Append(ImgNormal.DOLocalRotate(0f, 0.05f));
+        seq.AppendCallback(KillNormalSequence);
+        m_seqNormal = seq;
+    }
+
+    /// <summary>
+    /// Jumps up to the picture's height in its own column and falls back onto its cell after a stagger
+    /// that lets the bottom-left tiles land first. Returns when it has landed.
+    /// </summary>
+    public float DropShowLetter()
+    {
+        Vector3 place = GameObject.Position;
+        float top = ImgTopic.instance != null ? ImgTopic.instance.GameObject.Position.Y : place.Y;
+        GameObject.Position = new Vector3(place.X, top, 0f);
+        float delay = m_nRow * 0.08f + m_nCol * 0.05f;
+        var seq = Tweens.Sequence();
+        seq.AppendInterval(delay);
+        seq.Append(GameObject.DOMove(place, 0.5f).SetEase(Ease.InFlash));
+        return delay + 0.5f;
+    }
+
+    /// <summary>A copy of the letter flies into the extra-words meter; the tile stays on the board.</summary>
+    public void FlyToExtra(int nIndex)
+    {
+        if (TextLetter == null)
+            return;
+        var copy = GameObject.Instantiate(TextLetter.GameObject, TextLetter.GameObject.Parent);
+        copy.Position = TextLetter.GameObject.Position;
+        Vector3 target = BottomButtons.instance?.ImgLoading?.GameObject.Position ?? copy.Position;
+        float start = nIndex * 0.06f;
+        var seq = Tweens.Sequence();
+        seq.AppendInterval(start);
+        seq.Append(copy.DOMove(target, 0.5f));
+        seq.Insert(start, copy.DOScale(0.5f, 0.5f));
+        seq.AppendCallback(() =>
+        {
+            copy.Destroy();
+            if (nIndex == 0)
+                AudioManager.instance?.PlayAudioEffect(AudioEffect.LinkExtra);
+        });
+    }
+
+    /// <summary>
+    /// Takes the tile off the board at once and flies it onto the picture to the word's check position.
+    /// Returns the time at which this tile's flight has ended.
+    /// </summary>
+    public float FlyToPictrue(WordData wordData, int nIndex, bool bGlass)
+    {
+        m_bActive = false;
+        GridHandler.instance?.RemoveFromDictionary(m_nRow, m_nCol);
+        var container = ImgTopic.instance?.GridContainer;
+        if (container != null)
+            GameObject.SetParent(container, true);
+
+        float t0 = nIndex * 0.1f + (bGlass ? 0.5f : 0f);
+        var seq = Tweens.Sequence();
+        seq.Insert(t0, GameObject.DOScale(GameObject.LocalScale.X + 0.7f, 0.2f));
+        var target = new Vector3(wordData.CheckPosition.X, wordData.CheckPosition.Y, 0f);
+        seq.Insert(t0 + 0.2f, GameObject.DOScale(0.2f, 0.55f));
+        seq.Insert(t0 + 0.2f, GameObject.DOLocalMove(target, 0.55f));
+        seq.InsertCallback(t0 + 0.75f, () =>
+        {
+            if (FlyEndParticle != null && GameObject.Parent != null)
+            {
+                var burst = GameObject.Instantiate(FlyEndParticle, GameObject.Parent);
+                burst.Position = GameObject.Position;
+                burst.SetActive(true);
+                burst.GetComponent<ParticleBurst>()?.Play();
+                FlyEndParticle = burst;
+            }
+            GameObject.SetActive(false);
+        });
+        seq.InsertCallback(t0 + 0.95f, () => FlyEndParticle?.Destroy());
+        return t0 + 0.95f;
+    }
+
+    /// <summary>
+    /// Marks or unmarks the tile as glassed. With the particle the overlay appears half a second later,
+    /// with the glass sound, and the glass button waits for it; otherwise the overlay follows at once.
+    /// </summary>
+    public void SetGlassed(bool bGlass, bool bParticle)
+    {
+        m_bGlassed = bGlass;
+        if (bGlass && bParticle)
+        {
+            BottomButtons.instance?.SetGlassEnd(false);
+            GlassParticle?.Play();
+            StartCoroutine(WaitForGlass());
+        }
+        else
+        {
+            ImgGlass?.SetActive(bGlass);
+        }
+    }
+
+    public IEnumerator WaitForGlass()
+    {
+        yield return new WaitForSeconds(0.5f);
+        ImgGlass?.SetActive(true);
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.Glass);
+        BottomButtons.instance?.SetGlassEnd(true);
+    }
+}

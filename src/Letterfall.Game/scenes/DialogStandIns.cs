@@ -1,0 +1,40 @@
+using Letterfall.Engine;
+
+namespace Letterfall.Dialogs;
+
+// The real dialogs come later. Until then each of these is a plain notice panel (hidden until Show)
+// that tells the player what happened and offers the way on, and never grants or takes anything.
+
+/// <summary>A hidden panel with a message and a close or continue button.</summary>
+public class NoticeDialog : Behaviour
+{
+    public virtual void Show() => GameObject.SetActive(true);
+
+    public void OnClickBtClose() => GameObject.SetActive(false);
+}
+
+/// <summary>Level complete: for now only the way back to the home screen, where Play starts the next level.</summary>
+public class WinDialog : NoticeDialog
+{
+    public void OnClickBtNext()
+    {
+        Engine.Scenes.Load("HomeScene");
+    }
+}
+
+/// <summary>No energy and too few coins: says so; nothing is spent.</summary>
+public class BuyPowerDialog : NoticeDialog
+{
+}
+
+/// <summary>Settings are not built yet: the button is there and does nothing.</summary>
+public class SettingDialog : Behaviour
+{
+    public void Show() { }
+}
+
+/// <summary>The cash balance is not built yet: the button is there and does nothing.</summary>
+public class BalanceDialog : Behaviour
+{
+    public void Show(bool bLevel) { }
+}

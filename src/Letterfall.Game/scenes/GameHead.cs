@@ -1,0 +1,55 @@
+using Letterfall.Engine;
+using Letterfall.Levels;
+using Letterfall.State;
+
+namespace Letterfall.Scenes;
+
+/// <summary>
+/// The strip at the top of both screens: the coin purse, and during a level its caption and the
+/// button back to the home screen.
+/// </summary>
+public class GameHead : Behaviour
+{
+    public static GameHead? instance;
+
+    public Text? TextCoin;
+    /// <summary>The counter's background; a dialog flying coins in raises its layer above itself.</summary>
+    public GameObject? CoinBg;
+    /// <summary>Where every coin flight ends.</summary>
+    public GameObject? ImgCoin;
+    public BoardData? m_boardData;
+    public Text? TextLevel;
+
+    protected override void Awake()
+    {
+        instance = this;
+    }
+
+    protected override void Start()
+    {
+        GameManager.onCurrentGoldChanged += RefreshCoin;
+        m_boardData = GameManager.instance?.CurrentBoardData;
+        if (m_boardData?.levelData != null && TextLevel != null)
+            TextLevel.Value = LevelCaption.For(m_boardData.levelData.LevelID);
+        RefreshCoin();
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager.onCurrentGoldChanged -= RefreshCoin;
+        if (instance == this)
+            instance = null;
+    }
+
+    public void RefreshCoin()
+    {
+        if (TextCoin != null && GameManager.instance != null)
+            TextCoin.Value = GameManager.instance.GetCoinCount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void OnClickBtReturn()
+    {
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+        Engine.Scenes.Load("HomeScene");
+    }
+}

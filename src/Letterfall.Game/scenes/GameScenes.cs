@@ -1,0 +1,13 @@
+using Letterfall.Engine;
+
+namespace Letterfall.Scenes;
+
+/// <summary>The game's two screens, registered with the engine by name.</summary>
+public static class GameScenes
+{
+    public static void Register(Engine.Engine engine)
+    {
+        engine.Scenes.Register(HomeSceneLayout.Name, HomeSceneLayout.Build);
+        engine.Scenes.Register(MainSceneLayout.Name, MainSceneLayout.Build);
+    }
+}

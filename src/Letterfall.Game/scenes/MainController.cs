@@ -1,0 +1,83 @@
+using Letterfall.Dialogs;
+using Letterfall.Engine;
+using Letterfall.Grid;
+using Letterfall.Levels;
+using Letterfall.State;
+using Letterfall.Topic;
+
+namespace Letterfall.Scenes;
+
+/// <summary>
+/// The game screen's controller: keeps the board record in the save store from the first moment of the
+/// level, ends the level when it is won, and forwards combo, guide and rating requests.
+/// </summary>
+public class MainController : Behaviour
+{
+    public static MainController? instance;
+
+    public WordCombo? m_wordCombo;
+    public WinDialog? m_dialogWin;
+    public GameObject? m_dialogLayer;
+    public LinkGuide? m_guideLink;
+    public PropGuide? m_guideProp;
+    public ExtraGuide? m_guideExtra;
+    /// <summary>Full-screen cover that swallows input while the win screen pays for the next level.</summary>
+    public GameObject? PanelCover;
+
+    protected override void Awake()
+    {
+        instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    protected override void Start()
+    {
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.EnterGame);
+        AudioManager.instance?.PlayBackgroundMusic();
+        SaveLevelData();
+    }
+
+    /// <summary>Writes the board in play into the save store under "Level" + id + "Data".</summary>
+    public void SaveLevelData()
+    {
+        var board = GameManager.instance?.CurrentBoardData;
+        var store = JsonManager.instance;
+        if (board?.levelData == null || store == null)
+            return;
+        store.AddObjectToJson(BoardData.GetSaveKey(board.levelData.LevelID), board.ToJson());
+    }
+
+    public void WhenWin(BoardData boardData)
+    {
+        int level = boardData.levelData?.LevelID ?? 0;
+        GameManager.instance?.SetLastCompletedLevel(level);
+        ImgTopic.instance?.GameObject.SetActive(false);
+        m_dialogWin?.Show();
+        JsonManager.instance?.DeleteObjectFromJson(BoardData.GetSaveKey(level));
+    }
+
+    public void ShowCombo() => m_wordCombo?.ShowCombo();
+
+    public void HideComboLight() => m_wordCombo?.HideComboLight();
+
+    public void HideGuideLink()
+    {
+        if (m_guideLink != null && m_guideLink.GameObject.ActiveSelf)
+            m_guideLink.Hide();
+    }
+
+    /// <summary>Offers the rating dialog once, until the player has rated.</summary>
+    public void ShowRate()
+    {
+        if (GameManager.instance?.IsRated() != false)
+            return;
+        var template = GuideManager.instance?.RateDialogTemplate;
+        if (template != null && m_dialogLayer != null)
+            GameObject.Instantiate(template, m_dialogLayer).SetActive(true);
+    }
+}

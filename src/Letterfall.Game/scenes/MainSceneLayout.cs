@@ -1,0 +1,58 @@
+using Letterfall.Dialogs;
+using Letterfall.Engine;
+using Letterfall.Grid;
+
+namespace Letterfall.Scenes;
+
+/// <summary>
+/// The game screen, top to bottom in design units: header 0–96, the picture 680 × 460 with its progress
+/// under it, the word preview floating above the board, the board area 680 × 450, the prop bar 1140–1260.
+/// </summary>
+public static class MainSceneLayout
+{
+    public const string Name = "MainScene";
+    public const float PictureY = 640f - 106f - 230f;
+    public const float PreviewY = 640f - 640f;
+    public const float GridY = 640f - 905f;
+    public const float GridWidth = 680f;
+    public const float GridHeight = 450f;
+    public const float BarY = 640f - 1200f;
+
+    public static void Build(Scene scene)
+    {
+        var canvas = new GameObject("Canvas", scene);
+        canvas.Size = new System.Numerics.Vector2(720f, 1280f);
+        var controller = canvas.AddComponent<MainController>();
+
+        Backdrop.Build(canvas);
+        HeaderLayout.Build(canvas, inLevel: true);
+        PictureLayout.Build(canvas);
+        BuildGrid(canvas);
+        BarLayout.Build(canvas);
+        PreviewLayout.Build(canvas, controller);
+
+        var guides = Ui.Node("Guides", canvas, 0f, 0f, 720f, 1280f);
+        controller.m_guideLink = Ui.Node("LinkGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<LinkGuide>();
+        controller.m_guideLink.GameObject.SetActive(false);
+        controller.m_guideProp = Ui.Node("PropGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<PropGuide>();
+        controller.m_guideExtra = Ui.Node("ExtraGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<ExtraGuide>();
+
+        var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
+        controller.m_dialogLayer = dialogs;
+        controller.m_dialogWin = NoticeLayout.Build<WinDialog>(dialogs, "WinDialog", "Level complete!",
+            "Every word found.", "HOME", d => d.OnClickBtNext());
+
+        var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
+        cover.SetActive(false);
+        controller.PanelCover = cover;
+    }
+
+    private static void BuildGrid(GameObject canvas)
+    {
+        // The area catches presses, drags and releases anywhere over the board.
+        var area = Ui.Box("Grid", canvas, 0f, GridY, GridWidth, GridHeight, Palette.Clear, raycast: true).GameObject;
+        var grid = area.AddComponent<GridHandler>();
+        grid.GridContainer = Ui.Node("GridContainer", area, 0f, -GridHeight / 2f, GridWidth, GridHeight);
+        grid.GridLetterTemplate = TileTemplate.Build(area);
+    }
+}

@@ -1,0 +1,23 @@
+using Letterfall.Dialogs;
+using Letterfall.Engine;
+
+namespace Letterfall.Scenes;
+
+/// <summary>A hidden notice panel over a dimmed screen: title, message and one button.</summary>
+public static class NoticeLayout
+{
+    public static T Build<T>(GameObject layer, string name, string title, string message, string button,
+        Action<T> onClick) where T : NoticeDialog, new()
+    {
+        var root = Ui.Box(name, layer, 0f, 0f, 720f, 1280f, new Color(0.05f, 0.03f, 0.15f, 0.6f), raycast: true).GameObject;
+        var dialog = root.AddComponent<T>();
+        Ui.Box("Shadow", root, 0f, -10f, 560f, 420f, Palette.Shade, 24f);
+        var panel = Ui.Box("Panel", root, 0f, 0f, 560f, 420f, Palette.Panel, 24f).GameObject;
+        Ui.Label("TextTitle", panel, 0f, 120f, 500f, 70f, title, 48f, Palette.PanelText);
+        Ui.Label("TextMessage", panel, 0f, 20f, 500f, 60f, message, 30f, Palette.PanelText);
+        Ui.Button("BtOk", panel, 0f, -120f, 260f, 96f, Palette.Positive, Palette.PositiveEdge, button, 40f,
+            () => onClick(dialog));
+        root.SetActive(false);
+        return dialog;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Letterfall.Engine;
+
+namespace Letterfall.Scenes;
+
+/// <summary>Small builders that keep the scene layouts readable: one line per visible thing.</summary>
+public static class Ui
+{
+    public static GameObject Node(string name, GameObject? parent, float x, float y, float w, float h)
+    {
+        var o = new GameObject(name, parent);
+        o.LocalPosition = new Vector3(x, y, 0f);
+        o.Size = new Vector2(w, h);
+        return o;
+    }
+
+    public static Image Box(string name, GameObject? parent, float x, float y, float w, float h, Color color,
+        float radius = 0f, bool raycast = false)
+    {
+        var image = Node(name, parent, x, y, w, h).AddComponent<Image>();
+        image.Color = color;
+        image.Shape = radius > 0f ? ImageShape.RoundedRect : ImageShape.Rect;
+        image.CornerRadius = radius;
+        image.RaycastTarget = raycast;
+        return image;
+    }
+
+    public static Image Circle(string name, GameObject? parent, float x, float y, float d, Color color, bool raycast = false)
+    {
+        var image = Node(name, parent, x, y, d, d).AddComponent<Image>();
+        image.Color = color;
+        image.Shape = ImageShape.Circle;
+        image.RaycastTarget = raycast;
+        return image;
+    }
+
+    public static Text Label(string name, GameObject? parent, float x, float y, float w, float h, string value,
+        float fontSize, Color color, TextAlignment alignment = TextAlignment.Center)
+    {
+        var text = Node(name, parent, x, y, w, h).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A rounded button with a darker lower edge and a caption.</summary>
+    public static Button Button(string name, GameObject? parent, float x, float y, float w, float h, Color face,
+        Color edge, string caption, float fontSize, Action onClick)
+    {
+        var root = Node(name, parent, x, y, w, h);
+        Box("Edge", root, 0f, -6f, w, h, edge, h * 0.3f);
+        var faceImage = Box("Face", root, 0f, 0f, w, h, face, h * 0.3f, raycast: true);
+        if (caption.Length > 0)
+            Label("Text", root, 0f, 2f, w, h, caption, fontSize, Palette.White);
+        var button = root.AddComponent<Button>();
+        button.OnClick += onClick;
+        _ = faceImage;
+        return button;
+    }
+}
