@@ -1,0 +1,145 @@
+using System.Numerics;
+using Letterfall.Engine;
+
+namespace Letterfall.Topic;
+
+/// <summary>Builds the picture area of the game scene: the picture, its marker containers and templates, the progress bar.</summary>
+public static class TopicLayout
+{
+    public static ImgTopic Build(GameObject parent)
+    {
+        var root = new GameObject("ImgTopic", parent) { Size = TopicLook.PictureSize, LocalPosition = TopicLook.PicturePosition };
+
+        // The combo light is a warm halo behind the frame while a series of right words runs.
+        var light = new GameObject("ComboLight", root) { Size = TopicLook.PictureSize + new Vector2(36f, 36f) };
+        var glow = light.AddComponent<Image>();
+        glow.Shape = ImageShape.RoundedRect;
+        glow.CornerRadius = TopicLook.PictureCorner + 14f;
+        glow.Color = TopicLook.ComboGlow;
+        glow.RaycastTarget = false;
+        light.SetActive(false);
+
+        var frame = new GameObject("Frame", root) { Size = TopicLook.PictureSize + new Vector2(TopicLook.FrameWidth * 2f, TopicLook.FrameWidth * 2f) };
+        var frameImage = frame.AddComponent<Image>();
+        frameImage.Shape = ImageShape.RoundedRect;
+        frameImage.CornerRadius = TopicLook.PictureCorner + TopicLook.FrameWidth;
+        frameImage.Color = TopicLook.Frame;
+
+        var picture = new GameObject("Img", root) { Size = TopicLook.PictureSize };
+        var img = picture.AddComponent<Image>();
+        img.Shape = ImageShape.RoundedRect;
+        img.CornerRadius = TopicLook.PictureCorner;
+        img.Color = Color.Hex("#FFFFFF");
+
+        var topic = root.AddComponent<ImgTopic>();
+        topic.Img = img;
+        topic.MarkContainer = Container("MarkContainer", root);
+        topic.CheckContainer = Container("CheckContainer", root);
+        topic.WordContainer = Container("WordContainer", root);
+        // Labels stay out of sight until the first one is needed.
+        topic.WordContainer.LocalScale = new Vector3(0f, 0f, 1f);
+        topic.GridContainer = Container("GridContainer", root);
+
+        topic.WordMarkTemplate = BuildMark(topic.MarkContainer);
+        topic.TopicCheckTemplate = BuildCheck(topic.CheckContainer);
+        topic.TopicWordTemplate = BuildLabel(topic.WordContainer);
+
+        BuildProgress(root, topic);
+        return topic;
+    }
+
+    private static GameObject Container(string name, GameObject root) => new(name, root) { Size = TopicLook.PictureSize };
+
+    private static WordMark BuildMark(GameObject parent)
+    {
+        var go = new GameObject("WordMark", parent) { Size = new Vector2(40f, 40f) };
+        var ring = go.AddComponent<Image>();
+        ring.Shape = ImageShape.Circle;
+        ring.Color = TopicLook.MarkRing;
+        ring.RaycastTarget = false;
+        var inner = new GameObject("Inner", go) { Size = new Vector2(30f, 30f) };
+        var innerImage = inner.AddComponent<Image>();
+        innerImage.Shape = ImageShape.Circle;
+        innerImage.Color = TopicLook.MarkBack;
+        innerImage.RaycastTarget = false;
+        var q = new GameObject("Text", go) { Size = new Vector2(30f, 30f) };
+        var text = q.AddComponent<Text>();
+        text.Value = "?";
+        text.FontSize = 24f;
+        text.Color = TopicLook.MarkRing;
+        text.Alignment = TextAlignment.Center;
+        text.RaycastTarget = false;
+        return go.AddComponent<WordMark>();
+    }
+
+    private static TopicCheck BuildCheck(GameObject parent)
+    {
+        var go = new GameObject("TopicCheck", parent) { Size = new Vector2(64f, 64f) };
+        var back = go.AddComponent<Image>();
+        back.Shape = ImageShape.Circle;
+        back.Color = TopicLook.CheckBack;
+        back.RaycastTarget = false;
+        var tick = new GameObject("ImgCheck", go) { Size = new Vector2(44f, 44f) };
+        var tickImage = tick.AddComponent<Image>();
+        tickImage.Sprite = TopicSprites.IfShipped(TopicSprites.Check);
+        tickImage.Shape = ImageShape.RoundedRect;
+        tickImage.Color = Color.Hex("#FFFFFF");
+        tickImage.FillMethod = FillMethod.Horizontal;
+        tickImage.FillAmount = 0f;
+        tickImage.RaycastTarget = false;
+        var check = go.AddComponent<TopicCheck>();
+        check.ImgCheck = tickImage;
+        return check;
+    }
+
+    private static TopicWord BuildLabel(GameObject parent)
+    {
+        var go = new GameObject("TopicWord", parent) { Size = new Vector2(120f, TopicLook.LabelHeight) };
+        var back = go.AddComponent<Image>();
+        back.Shape = ImageShape.RoundedRect;
+        back.CornerRadius = TopicLook.LabelHeight * 0.5f;
+        back.Color = TopicLook.LabelBack;
+        back.RaycastTarget = false;
+        var textGo = new GameObject("TextWord", go) { Size = new Vector2(90f, TopicLook.LabelHeight) };
+        var text = textGo.AddComponent<Text>();
+        text.FontSize = TopicLook.LabelFontSize;
+        text.Color = TopicLook.LabelText;
+        text.Alignment = TextAlignment.Center;
+        text.AutoWidth = true;
+        text.Bold = true;
+        text.RaycastTarget = false;
+        var label = go.AddComponent<TopicWord>();
+        label.TextWord = text;
+        return label;
+    }
+
+    private static void BuildProgress(GameObject root, ImgTopic topic)
+    {
+        var bar = new GameObject("Progress", root) { Size = TopicLook.ProgressBarSize, LocalPosition = TopicLook.ProgressOffset };
+        var back = bar.AddComponent<Image>();
+        back.Shape = ImageShape.RoundedRect;
+        back.CornerRadius = TopicLook.ProgressBarSize.Y * 0.5f;
+        back.Color = TopicLook.BarBack;
+
+        var fill = new GameObject("ImgPercent", bar) { Size = TopicLook.ProgressBarSize };
+        var fillImage = fill.AddComponent<Image>();
+        fillImage.Shape = ImageShape.RoundedRect;
+        fillImage.CornerRadius = TopicLook.ProgressBarSize.Y * 0.5f;
+        fillImage.Color = TopicLook.BarFill;
+        fillImage.FillMethod = FillMethod.Horizontal;
+        fillImage.FillAmount = 0f;
+        topic.ImgPercent = fillImage;
+
+        var textGo = new GameObject("TextPercent", bar)
+        {
+            Size = new Vector2(90f, 30f),
+            LocalPosition = new Vector3(TopicLook.ProgressBarSize.X * 0.5f + 50f, 0f, 0f),
+        };
+        var text = textGo.AddComponent<Text>();
+        text.FontSize = 26f;
+        text.Color = Color.Hex("#FFFFFF");
+        text.Alignment = TextAlignment.Left;
+        text.Bold = true;
+        topic.TextPercent = text;
+    }
+}

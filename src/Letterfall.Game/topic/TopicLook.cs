@@ -1,0 +1,38 @@
+using System.Numerics;
+using Letterfall.Engine;
+
+namespace Letterfall.Topic;
+
+/// <summary>Sizes, places and colours of the picture area, shared by its builders.</summary>
+public static class TopicLook
+{
+    /// <summary>The level picture, in design units.</summary>
+    public static readonly Vector2 PictureSize = new(680f, 460f);
+    /// <summary>Centre of the picture under the header, relative to the screen centre.</summary>
+    public static readonly Vector3 PicturePosition = new(0f, 302f, 0f);
+    /// <summary>Centre of the progress bar, relative to the picture's centre.</summary>
+    public static readonly Vector3 ProgressOffset = new(0f, -256f, 0f);
+    public static readonly Vector2 ProgressBarSize = new(420f, 18f);
+    /// <summary>Where the preview bubble floats, between the progress bar and the board.</summary>
+    public static readonly Vector3 PreviewPosition = new(0f, -5f, 0f);
+    /// <summary>The combo badge shows over the top of the board.</summary>
+    public static readonly Vector3 ComboPosition = new(0f, -140f, 0f);
+
+    public const float PictureCorner = 22f;
+    public const float FrameWidth = 6f;
+    public const float LabelHeight = 46f;
+    public const float LabelFontSize = 28f;
+    public const float PreviewFontSize = 30f;
+
+    public static readonly Color Frame = Color.Hex("#FFFFFF");
+    public static readonly Color LabelBack = Color.Hex("#2D2A4A").WithAlpha(0.88f);
+    public static readonly Color LabelText = Color.Hex("#FFFFFF");
+    public static readonly Color MarkBack = Color.Hex("#FFFFFF").WithAlpha(0.92f);
+    public static readonly Color MarkRing = Color.Hex("#FF8A3D");
+    public static readonly Color CheckBack = Color.Hex("#4CC36B");
+    public static readonly Color BarBack = Color.Hex("#2D2A4A").WithAlpha(0.45f);
+    public static readonly Color BarFill = Color.Hex("#FFC83D");
+    public static readonly Color BubbleBack = Color.Hex("#FFF6E0");
+    public static readonly Color BubbleText = Color.Hex("#3B2A1A");
+    public static readonly Color ComboGlow = Color.Hex("#FFC83D").WithAlpha(0.75f);
+}

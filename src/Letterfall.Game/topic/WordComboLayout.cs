@@ -1,0 +1,32 @@
+using System.Numerics;
+using Letterfall.Engine;
+
+namespace Letterfall.Topic;
+
+/// <summary>Builds the combo badge over the board; its light is the halo of the picture area.</summary>
+public static class WordComboLayout
+{
+    /// <summary>Badge steps, from the second right word in a row to a long series and the level's last word.</summary>
+    public static readonly string[] BadgeNames = { "Good", "Great", "Excellent", "Amazing", "Unbelievable" };
+
+    public static WordCombo Build(GameObject parent, ImgTopic? topic)
+    {
+        var holder = new GameObject("WordCombo", parent) { Size = new Vector2(10f, 10f), LocalPosition = TopicLook.ComboPosition };
+        var badge = new GameObject("ImgCombo", holder) { Size = new Vector2(360f, 120f) };
+        var image = badge.AddComponent<Image>();
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        badge.SetActive(false);
+
+        var burstGo = new GameObject("ComboParticle", holder);
+        var burst = burstGo.AddComponent<ParticleBurst>();
+
+        var combo = holder.AddComponent<WordCombo>();
+        combo.ImgCombo = image;
+        combo.ComboName = BadgeNames;
+        combo.ComboAtlas = TopicSprites.ComboFolder;
+        combo.ComboParticle = burst;
+        combo.ComboLight = topic?.GameObject.Find("ComboLight");
+        return combo;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Collections;
+using System.Numerics;
+using Letterfall.Engine;
+
+namespace Letterfall.Topic;
+
+/// <summary>The bubble over the board that shows the letters being linked, with a sound for every change.</summary>
+public class WordPreview : Behaviour
+{
+    /// <summary>Room left around the letters inside the bubble, in UI units.</summary>
+    public const float TextPadding = 40f;
+    /// <summary>The bubble's size while hidden, ready for the next first letter.</summary>
+    public static readonly Vector2 RestSize = new(67f, 42f);
+
+    public static WordPreview? instance;
+
+    public Text? TextWord;
+    public GameObject? RectSelf;
+    public string m_sWord = "";
+    private Coroutine? m_resize;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    protected override void Start()
+    {
+        // Hidden until the first letter is touched; a selection that already began keeps its bubble.
+        if (m_sWord == "")
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
+    public void ShowWord(string sWord)
+    {
+        int found = TopicLinks.CurrentBoard()?.foundedWord.Count ?? 0;
+        if (sWord.Length < m_sWord.Length)
+        {
+            TopicLinks.PlayCancelLetter(found);
+        }
+        else
+        {
+            TopicLinks.PlaySelectLetter(found);
+        }
+        m_sWord = sWord;
+        GameObject.SetActive(true);
+        if (TextWord != null)
+        {
+            TextWord.Value = sWord;
+        }
+        if (m_resize != null)
+        {
+            StopCoroutine(m_resize);
+        }
+        m_resize = StartCoroutine(FitToText());
+    }
+
+    public void Hide()
+    {
+        m_sWord = "";
+        if (RectSelf != null)
+        {
+            RectSelf.Size = RestSize;
+        }
+        GameObject.SetActive(false);
+    }
+
+    private IEnumerator FitToText()
+    {
+        yield return new WaitForSeconds(0.01f);
+        m_resize = null;
+        if (RectSelf != null && TextWord != null)
+        {
+            RectSelf.Size = new Vector2(TextWord.GameObject.Size.X + TextPadding, RectSelf.Size.Y);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Letterfall.Engine;
+
+namespace Letterfall.Topic;
+
+/// <summary>Builds the bubble that previews the letters being linked.</summary>
+public static class WordPreviewLayout
+{
+    public static WordPreview Build(GameObject parent)
+    {
+        var go = new GameObject("WordPreview", parent) { Size = WordPreview.RestSize, LocalPosition = TopicLook.PreviewPosition };
+        var back = go.AddComponent<Image>();
+        back.Shape = ImageShape.RoundedRect;
+        back.CornerRadius = WordPreview.RestSize.Y * 0.5f;
+        back.Color = TopicLook.BubbleBack;
+        back.RaycastTarget = false;
+        var textGo = new GameObject("TextWord", go) { Size = new Vector2(40f, WordPreview.RestSize.Y) };
+        var text = textGo.AddComponent<Text>();
+        text.FontSize = TopicLook.PreviewFontSize;
+        text.Color = TopicLook.BubbleText;
+        text.Alignment = TextAlignment.Center;
+        text.AutoWidth = true;
+        text.Bold = true;
+        text.RaycastTarget = false;
+        var preview = go.AddComponent<WordPreview>();
+        preview.TextWord = text;
+        preview.RectSelf = go;
+        return preview;
+    }
+}
