@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Letterfall.Dialogs;
 using Letterfall.Engine;
+using Letterfall.Services;
 using Letterfall.State;
 
 namespace Letterfall.Scenes;

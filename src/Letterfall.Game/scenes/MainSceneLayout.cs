@@ -1,6 +1,7 @@
 using Letterfall.Dialogs;
 using Letterfall.Engine;
 using Letterfall.Grid;
+using Letterfall.Topic;
 
 namespace Letterfall.Scenes;
 
@@ -26,10 +27,12 @@ public static class MainSceneLayout
 
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: true);
-        PictureLayout.Build(canvas);
+        var topic = TopicLayout.Build(PictureLayout.Build(canvas));
         BuildGrid(canvas);
         BarLayout.Build(canvas);
-        PreviewLayout.Build(canvas, controller);
+        var previewPlace = PreviewLayout.Build(canvas, controller);
+        WordPreviewLayout.Build(previewPlace);
+        controller.m_wordCombo = WordComboLayout.Build(previewPlace, topic);
 
         var guides = Ui.Node("Guides", canvas, 0f, 0f, 720f, 1280f);
         controller.m_guideLink = Ui.Node("LinkGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<LinkGuide>();
