@@ -128,8 +128,24 @@ public sealed class RaylibHost : IDisposable
 
     void ReadInput()
     {
-        m_window.HandleShortcuts();
-        if (IsKeyPressed(KeyboardKey.Escape) || IsKeyPressed(KeyboardKey.Back)) Engine.Input.Back();
+        // Raylib queues key presses, so a key tapped and released within one frame is still seen.
+        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.LeftAlt or KeyboardKey.RightAlt:
+                    alt = true; // pressed earlier in this same frame
+                    break;
+                case KeyboardKey.Escape or KeyboardKey.Back:
+                    Engine.Input.Back();
+                    break;
+                case KeyboardKey.F11:
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt:
+                    m_window.ToggleFullScreen();
+                    break;
+            }
+        }
         // Desktop touch screens arrive as the mouse; a touch API (if any) reports its first point the same way.
         bool down = IsMouseButtonDown(MouseButton.Left);
         Vector2 point = GetMousePosition();

@@ -8,7 +8,7 @@ using Color = Raylib_cs.Color;
 
 /// <summary>
 /// The game window: opens at a size that fits the monitor, resizable, with the design area letterboxed inside it.
-/// Esc is left to the game (it is the back action), F11 and Alt+Enter toggle full screen.
+/// Esc is left to the game (it is the back action), never closing the window.
 /// </summary>
 public sealed class RaylibWindow : IDisposable
 {
@@ -46,19 +46,6 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Borderless full screen keeps the desktop's video mode, so leaving it never changes the monitor's
     /// resolution.</summary>
     public void ToggleFullScreen() => ToggleBorderlessWindowed();
-
-    /// <summary>Applies F11 / Alt+Enter. Returns true when the full-screen state was toggled.</summary>
-    public bool HandleShortcuts()
-    {
-        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
-        bool enter = IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter);
-        if (IsKeyPressed(KeyboardKey.F11) || (alt && enter))
-        {
-            ToggleFullScreen();
-            return true;
-        }
-        return false;
-    }
 
     public void BeginFrame()
     {
