@@ -330,7 +330,13 @@ public class WinDialog : GameDialog
     /// <summary>The energy icon leaves the meter and fades into the next button.</summary>
     public void FlyPower()
     {
-        MainController.instance?.PanelCover?.SetActive(true);
+        var cover = MainController.instance?.PanelCover;
+        if (cover != null)
+        {
+            // The cover must lie above this dialog to keep a second press from reaching its buttons.
+            cover.SortingOrder = Math.Max(cover.EffectiveSortingOrder, GameObject.EffectiveSortingOrder + 1);
+            cover.SetActive(true);
+        }
         if (PlayPower == null)
             return;
         var power = PlayPower.GameObject;

@@ -13,15 +13,6 @@ public class NoticeDialog : Behaviour
     public void OnClickBtClose() => GameObject.SetActive(false);
 }
 
-/// <summary>Level complete: for now only the way back to the home screen, where Play starts the next level.</summary>
-public class WinDialog : NoticeDialog
-{
-    public void OnClickBtNext()
-    {
-        Engine.Scenes.Load("HomeScene");
-    }
-}
-
 /// <summary>No energy and too few coins: says so; nothing is spent.</summary>
 public class BuyPowerDialog : NoticeDialog
 {

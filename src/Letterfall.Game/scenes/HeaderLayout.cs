@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.Scenes.Effects;
 
 namespace Letterfall.Scenes;
 
@@ -26,6 +27,7 @@ public static class HeaderLayout
         var coin = Ui.Circle("ImgCoin", coinBg, -70f, 0f, 52f, Palette.Coin);
         Ui.Circle("Shine", coin.GameObject, -6f, 6f, 24f, new Color(1f, 0.95f, 0.7f, 0.9f));
         head.ImgCoin = coin.GameObject;
+        ScaleCoin.AddTo(coin.GameObject);
         head.TextCoin = Ui.Label("TextCoin", coinBg, 22f, 0f, 130f, 50f, "0", 34f, Palette.White);
         return head;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Letterfall.Dialogs;
 using Letterfall.Engine;
+using Letterfall.Scenes.Effects;
 
 namespace Letterfall.Scenes;
 
@@ -23,6 +24,7 @@ public static class HomeSceneLayout
 
         var title = Ui.Label("Title", canvas, 0f, 430f, 680f, 120f, "Letterfall", 96f, Palette.White);
         title.Bold = true;
+        LogoJump.AddTo(title.GameObject);
 
         var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 560f);
         Ui.Box("Shadow", card, 0f, -10f, 620f, 560f, Palette.Shade, 24f);
@@ -35,6 +37,7 @@ public static class HomeSceneLayout
 
         var play = Ui.Button("BtPlay", canvas, 0f, -350f, 400f, 130f, Palette.Action, Palette.ActionEdge,
             "PLAY", 60f, controller.OnClickBtPlay);
+        BtMoveLight.AddTo(play.GameObject);
         play.GameObject.Find("Text")!.LocalPosition = new Vector3(30f, 2f, 0f);
         var bolt = Ui.Circle("ImgPowerIcon", play.GameObject, -120f, 2f, 72f, Palette.Coin);
         Ui.Label("Bolt", bolt.GameObject, 0f, 0f, 60f, 60f, "⚡", 44f, Palette.ActionEdge);
@@ -53,6 +56,7 @@ public static class HomeSceneLayout
             "Energy refills with time.", "OK", d => d.OnClickBtClose());
         controller.m_dialogSetting = dialogs.AddComponent<SettingDialog>();
         controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
+        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);

@@ -17,6 +17,9 @@ public class MainController : Behaviour
 
     public WordCombo? m_wordCombo;
     public WinDialog? m_dialogWin;
+    public TipsDialog? m_dialogTips;
+    public BuyPowerDialog? m_dialogBuyPower;
+    public BalanceDialog? m_dialogBalance;
     public GameObject? m_dialogLayer;
     public LinkGuide? m_guideLink;
     public PropGuide? m_guideProp;

@@ -12,8 +12,6 @@ namespace Letterfall.Scenes;
 public static class MainSceneLayout
 {
     public const string Name = "MainScene";
-    public const float PictureY = 640f - 106f - 230f;
-    public const float PreviewY = 640f - 640f;
     public const float GridY = 640f - 905f;
     public const float GridWidth = 680f;
     public const float GridHeight = 450f;
@@ -27,12 +25,11 @@ public static class MainSceneLayout
 
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: true);
-        var topic = TopicLayout.Build(PictureLayout.Build(canvas));
+        var topic = TopicLayout.Build(canvas);
         BuildGrid(canvas);
+        WordPreviewLayout.Build(canvas);
+        controller.m_wordCombo = WordComboLayout.Build(canvas, topic);
         BarLayout.Build(canvas);
-        var previewPlace = PreviewLayout.Build(canvas, controller);
-        WordPreviewLayout.Build(previewPlace);
-        controller.m_wordCombo = WordComboLayout.Build(previewPlace, topic);
 
         var guides = Ui.Node("Guides", canvas, 0f, 0f, 720f, 1280f);
         controller.m_guideLink = Ui.Node("LinkGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<LinkGuide>();
@@ -42,8 +39,12 @@ public static class MainSceneLayout
 
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogLayer = dialogs;
-        controller.m_dialogWin = NoticeLayout.Build<WinDialog>(dialogs, "WinDialog", "Level complete!",
-            "Every word found.", "HOME", d => d.OnClickBtNext());
+        controller.m_dialogWin = WinDialogLayout.Build(dialogs);
+        controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", "Out of energy",
+            "Energy refills with time.", "OK", d => d.OnClickBtClose());
+        controller.m_dialogBuyPower.GameObject.SortingOrder = WinDialogLayout.Layer + 2;
+        controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
+        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);

@@ -27,14 +27,17 @@ public sealed class GameSceneFixture : IDisposable
     public static GameSceneFixture Enter(string board, string[] words, string[]? extras = null, int levelId = 7,
         Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null)
     {
+        StaticInstances.Clear();
         var host = new HeadlessHost();
         var record = MakeBoard(board, words, levelId);
         editBoard?.Invoke(record);
-        Managers.SetUp(host, record, extras ?? []);
+        Managers.SetUp(host, [record.levelData!], extras ?? [], record);
         GameScenes.Register(host.Engine);
         host.LoadScene(MainSceneLayout.Name);
         beforeStart?.Invoke(host);
         host.Step();
+        // Let the opening drop-in land: the last tile falls 0.08 s per row and 0.05 s per column late.
+        host.StepSeconds(0.08f * (record.rows - 1) + 0.05f * (record.cols - 1) + 0.55f);
         return new GameSceneFixture(host, record);
     }
 
@@ -83,5 +86,9 @@ public sealed class GameSceneFixture : IDisposable
 
     public string SelectedLetters() => string.Concat(Grid.SelectedList.Select(t => t.m_sLetter));
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        StaticInstances.Clear();
+    }
 }
