@@ -47,12 +47,13 @@ public partial class BoardData
     /// </summary>
     public bool FromJson(JsonNode? json)
     {
-        bool sound = ReadBoard(json?["board"]);
-        sound &= ReadWords(json?["foundedWord"], out foundedWord);
-        sound &= ReadWords(json?["foundedExtra"], out foundedExtra);
-        sound &= ReadGlass(json?["glassLetter"]);
-        sound &= ReadWords(json?["hintWord"], out hintWord);
-        return sound && json is JsonObject;
+        var record = json as JsonObject;
+        bool sound = ReadBoard(record?["board"]);
+        sound &= ReadWords(record?["foundedWord"], out foundedWord);
+        sound &= ReadWords(record?["foundedExtra"], out foundedExtra);
+        sound &= ReadGlass(record?["glassLetter"]);
+        sound &= ReadWords(record?["hintWord"], out hintWord);
+        return sound && record != null;
     }
 
     private bool ReadBoard(JsonNode? node)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Letterfall.Engine;
 using Letterfall.State;
 
 namespace Letterfall.Levels;
@@ -8,20 +9,43 @@ namespace Letterfall.Levels;
 /// The saved boards of the levels in progress, one file per language: one JSON object mapping
 /// "Level{n}Data" to a board record. Lookups are answered from memory; every change rewrites the file.
 /// </summary>
-public class JsonManager
+public class JsonManager : Behaviour
 {
     public static JsonManager? instance;
 
     private OrderedDictionary<string, JsonNode?>? m_jsonDictionary;
 
-    /// <summary>The folder the save files live in.</summary>
-    public string DataDir = ".";
+    /// <summary>The folder the save files live in; the engine's data folder unless set.</summary>
+    public string? DataDir;
 
     /// <summary>The entries in memory; created empty on first use when nothing has been loaded.</summary>
     public OrderedDictionary<string, JsonNode?> jsonDictionary => m_jsonDictionary ??= new OrderedDictionary<string, JsonNode?>();
 
     /// <summary>The data folder, "/", the current language's file prefix and "storage.json".</summary>
-    public string SaveJsonPath => DataDir + "/" + CurrentFilePrefix() + "storage.json";
+    public string SaveJsonPath => DataFolder() + "/" + CurrentFilePrefix() + "storage.json";
+
+    protected override void Awake()
+    {
+        instance = this;
+    }
+
+    protected override void Start()
+    {
+        LoadJson();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    private string DataFolder()
+    {
+        return DataDir ?? Letterfall.Engine.Engine.Current?.Paths.DataDir ?? ".";
+    }
 
     private static string CurrentFilePrefix()
     {
@@ -61,7 +85,7 @@ public class JsonManager
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
             m_jsonDictionary.Clear();
-            string? movedTo = DamagedFile.MoveAside(path);
+            string? movedTo = AtomicFile.MoveAside(path);
             GameLog.Error("[JsonManager] cannot read " + path + " (" + e.Message + "); moved aside to " + (movedTo ?? "nowhere"));
         }
     }
@@ -103,7 +127,7 @@ public class JsonManager
         string path = SaveJsonPath;
         try
         {
-            SaveFileWriter.WriteAllText(path, ConvertToJsonString(jsonDictionary, false));
+            AtomicFile.WriteAllText(path, ConvertToJsonString(jsonDictionary, false));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
