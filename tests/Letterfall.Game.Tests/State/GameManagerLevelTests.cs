@@ -27,7 +27,7 @@ public class GameManagerLevelTests
 
         world.UseLanguage(world.English);
         Assert.Equal(2, game.GetLastCompletedLevel());
-        Assert.True(world.Engine.Prefs.HasKey("FrenchLastCompletedLevel"));
+        Assert.True(world.Engine.Prefs.HasKey("french_LastCompletedLevel"));
     }
 
     [Fact]
@@ -47,15 +47,14 @@ public class GameManagerLevelTests
 
         game.SetLastCompletedLevel(2);
         game.StartLevel();
-        world.Host.Step(3);
-        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
+        world.StepUntilGameScene();
         Assert.Equal(1, game.CurrentBoardData!.levelData!.LevelID);
         Assert.Equal(0, game.GetLastCompletedLevel());
 
         world.UseLanguage(world.English);
         Assert.Equal(3, game.GetNextLevelIdAndTopic(out _));
         game.StartLevel();
-        world.Host.Step(3);
+        world.StepUntilGameScene();
         Assert.Equal(3, game.CurrentBoardData!.levelData!.LevelID);
         Assert.Equal(2, game.GetLastCompletedLevel());
     }
@@ -68,9 +67,8 @@ public class GameManagerLevelTests
 
         game.StartLevel();
         Assert.Equal(GameManager.HomeSceneName, world.Engine.Scenes.ActiveName);
-        world.Host.Step(3);
+        world.StepUntilGameScene();
 
-        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
         BoardData board = game.CurrentBoardData!;
         Assert.Same(game.LevelConfigData.GetLevel(1), board.levelData);
         Assert.Equal(2, board.GetUnfoundedWordCount());
@@ -111,7 +109,7 @@ public class GameManagerLevelTests
         JsonManager.instance!.AddObjectToJson("Level1Data", done.ToJson());
 
         game.StartLevel();
-        world.Host.Step(3);
+        world.StepUntilGameScene();
 
         Assert.Equal(1, game.GetLastCompletedLevel());
         Assert.Equal(2, game.CurrentBoardData!.levelData!.LevelID);
