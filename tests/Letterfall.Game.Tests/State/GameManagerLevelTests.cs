@@ -77,6 +77,24 @@ public class GameManagerLevelTests
     }
 
     [Fact]
+    public void DoubleStartMakesOneBoardAndRecordsOneStart()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        int loads = 0;
+        world.Engine.Scenes.SceneLoaded += scene => loads += scene.Name == GameManager.MainSceneName ? 1 : 0;
+
+        game.StartLevel();
+        game.StartLevel();
+        world.StepUntilGameScene();
+        world.Host.StepSeconds(0.5f);
+
+        Assert.Equal(1, loads);
+        string analytics = File.ReadAllText(Path.Combine(world.Host.DataDir, "analytics.jsonl"));
+        Assert.Single(analytics.Split('\n'), line => line.Contains("\"Start\""));
+    }
+
+    [Fact]
     public void SavedBoardResumesAtOnceWithoutAFreshStartEvent()
     {
         using var world = new StateWorld(null, ThreeLevels());
