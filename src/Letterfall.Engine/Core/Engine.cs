@@ -1,0 +1,176 @@
+using System.Numerics;
+
+namespace Letterfall.Engine;
+
+/// <summary>
+/// One running game: the scene tree, the clock and the services. A host calls <see cref="Tick"/> once per
+/// frame, which runs, in this order: pointer events → Start of behaviours not yet started → Update → timed
+/// routines → tweens → destruction queue → a pending scene load. The host then draws
+/// <see cref="CollectDrawList"/>.
+/// </summary>
+public sealed class Engine
+{
+    private static Engine? s_current;
+    private readonly List<Exception> m_errors = new();
+    private readonly List<DrawItem> m_raycastList = new();
+    private readonly DrawListBuilder m_drawList;
+    private readonly PointerRouter m_pointer;
+
+    public Engine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        var dataDir = options.DataDir ?? Paths.ResolveDataDir(null);
+        Paths = new Paths(dataDir, options.ContentDir);
+        Log = options.Log ?? new Log(dataDir);
+        Time = new Clock();
+        Lifecycle = new Lifecycle(this);
+        Coroutines = new CoroutineRunner(this);
+        TweenManager = new TweenManager(this);
+        Scenes = new SceneManager(this);
+        Input = new InputQueue();
+        m_pointer = new PointerRouter(this);
+        m_drawList = new DrawListBuilder(this);
+        Prefs = new Prefs(dataDir, Log);
+        Audio = options.Audio ?? new RecordingAudioBackend();
+        TextMetrics = options.TextMetrics ?? new MonospaceTextMetrics();
+        Sprites = options.Sprites ?? new FolderSpriteStore(Paths.ContentDir);
+        Device = options.Device ?? new Device();
+        Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+    }
+
+    /// <summary>The running engine, set by the host, so game code can reach it without plumbing.</summary>
+    public static Engine? Current
+    {
+        get => s_current;
+        set => s_current = value;
+    }
+
+    public Clock Time { get; }
+
+    public SceneManager Scenes { get; }
+
+    public InputQueue Input { get; }
+
+    public Prefs Prefs { get; }
+
+    public IAudioBackend Audio { get; set; }
+
+    public ITextMetrics TextMetrics { get; set; }
+
+    public ISpriteStore Sprites { get; set; }
+
+    public Log Log { get; }
+
+    public Device Device { get; }
+
+    public Paths Paths { get; }
+
+    public Random Random { get; set; }
+
+    /// <summary>Exceptions thrown by game code during frames (each also logged); the headless host rethrows them.</summary>
+    public IReadOnlyList<Exception> Errors => m_errors;
+
+    /// <summary>True while Tick runs.</summary>
+    public bool InFrame { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal CoroutineRunner Coroutines { get; }
+
+    internal TweenManager TweenManager { get; }
+
+    /// <summary>Top-level tweens alive (for tests and diagnostics).</summary>
+    public int ActiveTweenCount => TweenManager.Count;
+
+    /// <summary>Timed routines alive.</summary>
+    public int ActiveCoroutineCount => Coroutines.Count;
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> real seconds (clamped to 0..1/3).</summary>
+    public void Tick(float deltaTime)
+    {
+        s_current = this;
+        InFrame = true;
+        try
+        {
+            Time.Advance(deltaTime);
+            m_pointer.Process();
+            Lifecycle.RunStarts();
+            Lifecycle.RunUpdates();
+            Coroutines.Step();
+            TweenManager.Step();
+            Lifecycle.RunDestroys();
+            Scenes.ApplyPendingLoad();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    /// <summary>
+    /// Fills <paramref name="items"/> (cleared first; keep and reuse one list) with what to draw, in final draw
+    /// order: active scene then kept objects, depth first, stably sorted by effective sorting order.
+    /// </summary>
+    public void CollectDrawList(List<DrawItem> items) => m_drawList.Collect(items);
+
+    /// <summary>The topmost active raycast target under a world point, or null.</summary>
+    public GameObject? Raycast(Vector2 worldPoint)
+    {
+        m_drawList.Collect(m_raycastList);
+        for (var i = m_raycastList.Count - 1; i >= 0; i--)
+        {
+            var item = m_raycastList[i];
+            var graphic = (Graphic?)item.Image ?? item.Text;
+            if (graphic == null || !graphic.RaycastTarget || !item.RaycastEnabled)
+                continue;
+            if (item.HasClip && !GameObject.RectContains(item.ClipRect, worldPoint))
+                continue;
+            if (!Matrix3x2.Invert(item.World, out var inv))
+                continue;
+            var local = Vector2.Transform(worldPoint, inv);
+            var rect = new Vector4(-item.Pivot.X * item.Size.X, -item.Pivot.Y * item.Size.Y, item.Size.X, item.Size.Y);
+            if (GameObject.RectContains(rect, local))
+                return item.Object;
+        }
+        return null;
+    }
+
+    /// <summary>Finds an object by path in the active scene, then among the kept objects.</summary>
+    public GameObject? Find(string path) => Scenes.Find(path);
+
+    /// <summary>
+    /// While the returned scope is open, new objects and components do not wake; closing it wakes everything
+    /// under <paramref name="roots"/> (default: the active scene and the kept objects) in tree order. Scene
+    /// loads and clones do this by themselves, so fields can be wired before Awake runs.
+    /// </summary>
+    public IDisposable DeferLifecycle() => new DeferScope(this);
+
+    internal void ReportException(Exception e, string where)
+    {
+        m_errors.Add(e);
+        Log.Error($"{where}: {e}");
+    }
+
+    internal void ClearErrors() => m_errors.Clear();
+
+    private sealed class DeferScope : IDisposable
+    {
+        private Engine? m_engine;
+
+        public DeferScope(Engine engine)
+        {
+            m_engine = engine;
+            engine.Lifecycle.BeginDefer();
+        }
+
+        public void Dispose()
+        {
+            if (m_engine == null)
+                return;
+            var e = m_engine;
+            m_engine = null;
+            e.Lifecycle.EndDefer(e.Scenes.ActiveScene.Roots);
+            e.Lifecycle.ReconcileRoots(e.Scenes.KeptScene.Roots);
+        }
+    }
+}

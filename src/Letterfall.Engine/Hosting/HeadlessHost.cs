@@ -1,0 +1,172 @@
+using System.Numerics;
+
+namespace Letterfall.Engine;
+
+/// <summary>
+/// Runs an engine with no window, for tests: a fixed frame time, pointer input at world points (design
+/// units, centre origin, y up), the deterministic text metric and silent, recording audio. Each pointer call
+/// queues its event and steps one frame, so handlers have run when it returns. Exceptions thrown by game code
+/// during a frame are rethrown after it (set <see cref="ThrowOnError"/> false to only log them).
+/// Without a data folder it makes a temporary one and deletes it on Dispose.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly string? m_ownedDir;
+
+    public HeadlessHost(string? dataDir = null, float frameTime = 1f / 60f, int randomSeed = 12345, string? contentDir = null)
+    {
+        if (dataDir == null)
+        {
+            dataDir = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "letterfall-tests", Guid.NewGuid().ToString("N"));
+            m_ownedDir = dataDir;
+        }
+        Directory.CreateDirectory(dataDir);
+        FrameTime = frameTime;
+        Audio = new RecordingAudioBackend();
+        var device = new Device { DeviceName = "headless" };
+        device.UrlOpener = url =>
+        {
+            OpenedUrls.Add(url);
+            return true;
+        };
+        Engine = new Engine(new EngineOptions
+        {
+            DataDir = dataDir,
+            ContentDir = contentDir,
+            Audio = Audio,
+            TextMetrics = new MonospaceTextMetrics(),
+            Log = new Log(dataDir, toStderr: false),
+            Device = device,
+            RandomSeed = randomSeed,
+        });
+        Engine.Current = Engine;
+    }
+
+    public Engine Engine { get; }
+
+    public float FrameTime { get; }
+
+    public RecordingAudioBackend Audio { get; }
+
+    /// <summary>Names of the one-shot sounds played so far, in order.</summary>
+    public IReadOnlyList<string> PlayedSounds => Audio.OneShots.Select(s => s.Name).ToList();
+
+    /// <summary>Links the game asked to open.</summary>
+    public List<string> OpenedUrls { get; } = new();
+
+    public bool ThrowOnError { get; set; } = true;
+
+    public string DataDir => Engine.Paths.DataDir;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Current = Engine;
+            Engine.Tick(FrameTime);
+            if (ThrowOnError && Engine.Errors.Count > 0)
+            {
+                var errors = Engine.Errors.ToArray();
+                Engine.ClearErrors();
+                throw errors.Length == 1
+                    ? new InvalidOperationException("Game code failed during a frame: " + errors[0].Message, errors[0])
+                    : new AggregateException("Game code failed during a frame.", errors);
+            }
+        }
+    }
+
+    /// <summary>Steps as many whole frames as cover <paramref name="seconds"/>.</summary>
+    public void StepSeconds(float seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
+
+    /// <summary>Registers (if a builder is given) and loads a scene, then steps the frame that builds it.</summary>
+    public void LoadScene(string name, Action<Scene>? build = null)
+    {
+        if (build != null)
+            Engine.Scenes.Register(name, build);
+        Engine.Scenes.Load(name);
+        Step();
+    }
+
+    public void Press(Vector2 worldPoint)
+    {
+        Engine.Input.Press(worldPoint);
+        Step();
+    }
+
+    public void Drag(Vector2 worldPoint)
+    {
+        Engine.Input.Move(worldPoint);
+        Step();
+    }
+
+    public void Release(Vector2 worldPoint)
+    {
+        Engine.Input.Release(worldPoint);
+        Step();
+    }
+
+    /// <summary>Press then release at the same point (two frames).</summary>
+    public void Click(Vector2 worldPoint)
+    {
+        Press(worldPoint);
+        Release(worldPoint);
+    }
+
+    /// <summary>Press, move through <paramref name="points"/> one frame each, release at the last.</summary>
+    public void DragPath(params Vector2[] points)
+    {
+        if (points.Length == 0)
+            return;
+        Press(points[0]);
+        for (var i = 1; i < points.Length; i++)
+            Drag(points[i]);
+        Release(points[^1]);
+    }
+
+    public void PressOn(GameObject obj) => Press(obj.WorldCenter);
+
+    public void DragTo(GameObject obj) => Drag(obj.WorldCenter);
+
+    public void ReleaseOn(GameObject obj) => Release(obj.WorldCenter);
+
+    public void ClickOn(GameObject obj) => Click(obj.WorldCenter);
+
+    public void ClickOn(string path) => ClickOn(Get(path));
+
+    /// <summary>Esc / the back key.</summary>
+    public void Back()
+    {
+        Engine.Input.Back();
+        Step();
+    }
+
+    public GameObject? Find(string path) => Engine.Find(path);
+
+    /// <summary>Like Find, but a missing path fails with the path in the message.</summary>
+    public GameObject Get(string path) =>
+        Engine.Find(path) ?? throw new InvalidOperationException($"No object at '{path}' in scene '{Engine.Scenes.ActiveName}'.");
+
+    public T Get<T>(string path) where T : class =>
+        Get(path).GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}.");
+
+    /// <summary>The scene as JSON (see <see cref="SceneDump"/>), handy when a test fails.</summary>
+    public string Dump() => SceneDump.ToJson(Engine);
+
+    public void Dispose()
+    {
+        if (Engine.Current == Engine)
+            Engine.Current = null;
+        Engine.Log.Dispose();
+        if (m_ownedDir != null)
+        {
+            try
+            {
+                Directory.Delete(m_ownedDir, recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // a temp folder left behind is harmless
+            }
+        }
+    }
+}

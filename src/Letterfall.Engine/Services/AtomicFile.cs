@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text;
+
+namespace Letterfall.Engine;
+
+/// <summary>
+/// Whole-file writes that a crash or power loss cannot tear: the text goes to a temporary file in the same
+/// folder (a rename across file systems is not atomic), is flushed to disk, then renamed over the old file.
+/// Either the old or the new content survives, never a mix.
+/// </summary>
+public static class AtomicFile
+{
+    /// <summary>Suffix of the temporary file; a leftover one is from an interrupted write and is ignored.</summary>
+    public const string TempSuffix = ".tmp";
+
+    /// <summary>Test hook: called after the temporary file is complete and before the rename.</summary>
+    internal static Action<string>? BeforeRename { get; set; }
+
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        var dir = System.IO.Path.GetDirectoryName(full)!;
+        Directory.CreateDirectory(dir);
+        var temp = full + TempSuffix;
+        try
+        {
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            BeforeRename?.Invoke(temp);
+            File.Move(temp, full, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>Like WriteAllText but reports failure (full disk, no permission) as false instead of throwing.</summary>
+    public static bool TryWriteAllText(string path, string text, Log? log = null)
+    {
+        try
+        {
+            WriteAllText(path, text);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Error($"Could not write {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves an unreadable file aside as name + ".corrupt" + a UTC time stamp (e.g.
+    /// "prefs.json.corrupt-20261223T040512Z"), so it is kept for inspection and never overwritten by the next
+    /// save. Returns the new path, or null when the file could not be moved.
+    /// </summary>
+    public static string? MoveAside(string path, DateTime? utcNow = null)
+    {
+        var stamp = (utcNow ?? DateTime.UtcNow).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var target = path + ".corrupt-" + stamp;
+        for (var n = 2; File.Exists(target); n++)
+            target = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // the leftover temp file is harmless: the next write replaces it
+        }
+    }
+}
