@@ -30,10 +30,7 @@ internal sealed class PlayScene : IDisposable
     public static PlayScene Enter(string board, string[] words, Action<BoardData>? edit = null, int levelId = 7)
     {
         var host = new HeadlessHost();
-        var rows = board.Split('/', StringSplitOptions.TrimEntries)
-            .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => c == "." ? '\0' : c[0]).ToList())
-            .Reverse()
-            .ToList();
+        var rows = Rows(board);
         var level = new LevelData { LevelID = levelId, ImageID = 1 };
         foreach (var w in words)
         {
@@ -61,6 +58,12 @@ internal sealed class PlayScene : IDisposable
         host.Step();
         return new PlayScene(host, record, game);
     }
+
+    /// <summary>Board rows from text written top row first, row 0 (the bottom) first in the result.</summary>
+    public static List<List<char>> Rows(string text) => text.Split('/', StringSplitOptions.TrimEntries)
+        .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => c == "." ? '\0' : c[0]).ToList())
+        .Reverse()
+        .ToList();
 
     public GridLetter Tile(int row, int col) => Grid.GridDictionary[row][col] ?? throw new InvalidOperationException($"no tile at {row},{col}");
 
