@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Letterfall.Engine;
+using Letterfall.Grid;
 using Letterfall.Levels;
+using Letterfall.Scenes;
+using Letterfall.State;
 
 namespace Letterfall.Topic;
 
@@ -56,13 +59,12 @@ public class ImgTopic : Behaviour
 
     protected override void Start()
     {
-        m_boardData = TopicLinks.CurrentBoard();
+        m_boardData = GameManager.instance?.CurrentBoardData;
         if (m_boardData?.levelData == null)
         {
             return;
         }
         Init();
-        TopicLinks.InitTopicDialog();
         FillCheckAndWord();
         ShowHintedWord();
     }
@@ -74,7 +76,7 @@ public class ImgTopic : Behaviour
         var level = m_boardData?.levelData;
         if (Img != null && level != null)
         {
-            Img.Sprite = TopicLinks.LevelImage(level.LevelID);
+            Img.Sprite = GameManager.instance?.GetLevelImage(level.LevelID);
         }
         if (ImgPercent != null)
         {
@@ -114,7 +116,7 @@ public class ImgTopic : Behaviour
             if (found)
             {
                 ShowWordContainer();
-                TopicLinks.AddRightWord(true, false);
+                GridHandler.instance?.AddRightWord(true, false);
                 mark.GameObject.SetActive(false);
             }
             TopicWordList.Add(label);
@@ -193,8 +195,8 @@ public class ImgTopic : Behaviour
         seq.AppendInterval(fDelay);
         seq.AppendCallback(() =>
         {
-            TopicLinks.AddRightWord(true, true);
-            TopicLinks.ShowCombo();
+            GridHandler.instance?.AddRightWord(true, true);
+            MainController.instance?.ShowCombo();
             mark?.GameObject.SetActive(false);
             check?.ShowCheck();
         });
@@ -214,7 +216,7 @@ public class ImgTopic : Behaviour
         seq.AppendCallback(() =>
         {
             m_runningSequences.Remove(seq);
-            TopicLinks.CheckWin();
+            GridHandler.instance?.CheckWin();
         });
     }
 

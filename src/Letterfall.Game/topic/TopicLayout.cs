@@ -6,9 +6,10 @@ namespace Letterfall.Topic;
 /// <summary>Builds the picture area of the game scene: the picture, its marker containers and templates, the progress bar.</summary>
 public static class TopicLayout
 {
+    /// <summary>Builds the picture centred on <paramref name="parent"/>, which the game screen places under the header.</summary>
     public static ImgTopic Build(GameObject parent)
     {
-        var root = new GameObject("ImgTopic", parent) { Size = TopicLook.PictureSize, LocalPosition = TopicLook.PicturePosition };
+        var root = new GameObject("ImgTopic", parent) { Size = TopicLook.PictureSize };
 
         // The combo light is a warm halo behind the frame while a series of right words runs.
         var light = new GameObject("ComboLight", root) { Size = TopicLook.PictureSize + new Vector2(36f, 36f) };
@@ -39,6 +40,8 @@ public static class TopicLayout
         // Labels stay out of sight until the first one is needed.
         topic.WordContainer.LocalScale = new Vector3(0f, 0f, 1f);
         topic.GridContainer = Container("GridContainer", root);
+        // Tiles flying up from the board pass over the board's other tiles.
+        topic.GridContainer.SortingOrder = 5;
 
         topic.WordMarkTemplate = BuildMark(topic.MarkContainer);
         topic.TopicCheckTemplate = BuildCheck(topic.CheckContainer);

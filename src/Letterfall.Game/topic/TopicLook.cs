@@ -8,15 +8,11 @@ public static class TopicLook
 {
     /// <summary>The level picture, in design units.</summary>
     public static readonly Vector2 PictureSize = new(680f, 460f);
-    /// <summary>Centre of the picture under the header, relative to the screen centre.</summary>
-    public static readonly Vector3 PicturePosition = new(0f, 302f, 0f);
     /// <summary>Centre of the progress bar, relative to the picture's centre.</summary>
     public static readonly Vector3 ProgressOffset = new(0f, -256f, 0f);
     public static readonly Vector2 ProgressBarSize = new(420f, 18f);
-    /// <summary>Where the preview bubble floats, between the progress bar and the board.</summary>
-    public static readonly Vector3 PreviewPosition = new(0f, -5f, 0f);
-    /// <summary>The combo badge shows over the top of the board.</summary>
-    public static readonly Vector3 ComboPosition = new(0f, -140f, 0f);
+    /// <summary>The combo badge shows over the top of the board, below the preview bubble's place.</summary>
+    public static readonly Vector3 ComboOffset = new(0f, -140f, 0f);
 
     public const float PictureCorner = 22f;
     public const float FrameWidth = 6f;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Text;
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Topic;
 
@@ -73,7 +74,7 @@ public class TopicWord : Behaviour
 
     public void HintLetter()
     {
-        TopicLinks.PlayHint();
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.Hint);
         ImgTopic.instance?.HideMark(this);
         GameObject.SetActive(true);
         SetText(BuildShownWord());

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Letterfall.Engine;
+using Letterfall.Grid;
+using Letterfall.State;
 
 namespace Letterfall.Topic;
 
@@ -22,11 +24,12 @@ public class WordCombo : Behaviour
 
     public void ShowCombo()
     {
-        if (!TopicLinks.HasGrid() || ImgCombo == null || ComboName.Length == 0)
+        var grid = GridHandler.instance;
+        if (grid == null || ImgCombo == null || ComboName.Length == 0)
         {
             return;
         }
-        int series = TopicLinks.GetRightWordCount(out bool bLastWord);
+        int series = grid.GetRightWordCount(out bool bLastWord);
         if (series <= 1 && !bLastWord)
         {
             return;
@@ -36,7 +39,7 @@ public class WordCombo : Behaviour
         badge.SetActive(true);
         ComboLight?.SetActive(true);
 
-        string sprite = BadgeSprite(ComboName, series, bLastWord, TopicLinks.EnglishName());
+        string sprite = BadgeSprite(ComboName, series, bLastWord, LanguageManager.instance?.GetCountryData().EnglishName ?? "English");
         ImgCombo.Sprite = ComboAtlas + sprite;
         var size = Engine.Sprites.GetSize(ImgCombo.Sprite);
         if (size.HasValue)
@@ -44,7 +47,7 @@ public class WordCombo : Behaviour
             badge.Size = size.Value;
         }
         ComboParticle?.Play();
-        TopicLinks.PlayCombo();
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.Combo);
 
         badge.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         m_seq = Tweens.Sequence();

@@ -9,9 +9,10 @@ public static class WordComboLayout
     /// <summary>Badge steps, from the second right word in a row to a long series and the level's last word.</summary>
     public static readonly string[] BadgeNames = { "Good", "Great", "Excellent", "Amazing", "Unbelievable" };
 
+    /// <summary>Builds the badge a little below <paramref name="parent"/>'s centre (the preview's place), lit by the picture's halo.</summary>
     public static WordCombo Build(GameObject parent, ImgTopic? topic)
     {
-        var holder = new GameObject("WordCombo", parent) { Size = new Vector2(10f, 10f), LocalPosition = TopicLook.ComboPosition };
+        var holder = new GameObject("WordCombo", parent) { Size = new Vector2(10f, 10f), LocalPosition = TopicLook.ComboOffset };
         var badge = new GameObject("ImgCombo", holder) { Size = new Vector2(360f, 120f) };
         var image = badge.AddComponent<Image>();
         image.PreserveAspect = true;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Topic;
 
@@ -40,14 +41,14 @@ public class WordPreview : Behaviour
 
     public void ShowWord(string sWord)
     {
-        int found = TopicLinks.CurrentBoard()?.foundedWord.Count ?? 0;
+        int found = GameManager.instance?.CurrentBoardData?.foundedWord.Count ?? 0;
         if (sWord.Length < m_sWord.Length)
         {
-            TopicLinks.PlayCancelLetter(found);
+            AudioManager.instance?.PlayCancleLetterEffect(found);
         }
         else
         {
-            TopicLinks.PlaySelectLetter(found);
+            AudioManager.instance?.PlaySelectLetterEffect(found);
         }
         m_sWord = sWord;
         GameObject.SetActive(true);

@@ -6,9 +6,10 @@ namespace Letterfall.Topic;
 /// <summary>Builds the bubble that previews the letters being linked.</summary>
 public static class WordPreviewLayout
 {
+    /// <summary>Builds the bubble centred on <paramref name="parent"/>, the place between picture and board.</summary>
     public static WordPreview Build(GameObject parent)
     {
-        var go = new GameObject("WordPreview", parent) { Size = WordPreview.RestSize, LocalPosition = TopicLook.PreviewPosition };
+        var go = new GameObject("WordPreview", parent) { Size = WordPreview.RestSize };
         var back = go.AddComponent<Image>();
         back.Shape = ImageShape.RoundedRect;
         back.CornerRadius = WordPreview.RestSize.Y * 0.5f;

@@ -1,0 +1,286 @@
+using System.Collections;
+using Letterfall.BoardGen;
+using Letterfall.Engine;
+using Letterfall.Levels;
+using Letterfall.Scenes;
+
+namespace Letterfall.Grid;
+
+/// <summary>
+/// Which unfound words can be linked on the board now, and the shuffle that rebuilds the board from the
+/// words still to find when none can (or when the player pays for it).
+/// </summary>
+public partial class GridHandler
+{
+    /// <summary>After a close-up the search waits for the sliding tiles to arrive.</summary>
+    public const float ShuffleCheckDelay = 0.25f;
+
+    /// <summary>The words the last shuffle request was built from; a board for other words is out of date.</summary>
+    private List<string>? m_shuffleWords;
+
+    /// <summary>
+    /// Rebuilds the can-link list; true when words are left to find but none of them can be linked.
+    /// Columns are read left to right, then rows bottom to top, each run both ways.
+    /// </summary>
+    public bool NeedShuffle()
+    {
+        CanLinkWordList.Clear();
+        if (m_boardData?.levelData == null || m_boardData.GetUnfoundedWordCount() == 0)
+        {
+            return false;
+        }
+        bool need = true;
+        int rows = GridDictionary.Count;
+        int cols = rows > 0 ? GridDictionary[0].Count : 0;
+        for (int c = 0; c < cols; c++)
+        {
+            TestWordList.Clear();
+            for (int r = 0; r < rows; r++)
+            {
+                var tile = c < GridDictionary[r].Count ? GridDictionary[r][c] : null;
+                if (tile == null)
+                {
+                    // Tiles above a hole are not linkable from below; after a close-up there are none.
+                    break;
+                }
+                TestWordList.Add(tile);
+            }
+            if (HasRightWord())
+            {
+                need = false;
+            }
+        }
+        for (int r = 0; r < rows; r++)
+        {
+            TestWordList.Clear();
+            foreach (var tile in GridDictionary[r])
+            {
+                if (tile == null)
+                {
+                    if (HasRightWord())
+                    {
+                        need = false;
+                    }
+                    TestWordList.Clear();
+                    continue;
+                }
+                TestWordList.Add(tile);
+            }
+            if (HasRightWord())
+            {
+                need = false;
+            }
+        }
+        TestWordList.Clear();
+        return need;
+    }
+
+    /// <summary>
+    /// Whether the run in <see cref="TestWordList"/>, read either way, holds an unfound level word; every such
+    /// word is added to the can-link list. A found word inside the run does not hide an unfound one.
+    /// </summary>
+    public bool HasRightWord()
+    {
+        if (TestWordList.Count < 2 || m_boardData?.levelData == null)
+        {
+            return false;
+        }
+        var letters = new char[TestWordList.Count];
+        for (int i = 0; i < letters.Length; i++)
+        {
+            letters[i] = LetterOf(TestWordList[i]);
+        }
+        string forward = new string(letters);
+        Array.Reverse(letters);
+        string backward = new string(letters);
+
+        bool any = false;
+        foreach (var data in m_boardData.levelData.WordDataList)
+        {
+            string word = data.Word;
+            if (word.Length == 0 || m_boardData.foundedWord.Contains(word))
+            {
+                continue;
+            }
+            if (forward.Contains(word, StringComparison.Ordinal) || backward.Contains(word, StringComparison.Ordinal))
+            {
+                AddToCanLinkWordList(word);
+                any = true;
+            }
+        }
+        return any;
+    }
+
+    /// <summary>
+    /// Lists <paramref name="sWord"/> with its tiles from the current run, starting at its first letter and
+    /// running the way it must be dragged. A word met in an earlier run keeps that run's tiles.
+    /// </summary>
+    public void AddToCanLinkWordList(string sWord)
+    {
+        if (sWord.Length == 0 || CanLinkWordList.Exists(w => w.Word == sWord))
+        {
+            return;
+        }
+        var entry = new CanLinkWord { Word = sWord };
+        CanLinkWordList.Add(entry);
+        int n = TestWordList.Count;
+        for (int p = 0; p < n; p++)
+        {
+            if (LetterOf(TestWordList[p]) != sWord[0])
+            {
+                continue;
+            }
+            if (CollectRun(entry, sWord, p, +1) || CollectRun(entry, sWord, p, -1))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Tries to spell the word from position p in one direction; leaves the tiles only on success.</summary>
+    private bool CollectRun(CanLinkWord entry, string sWord, int p, int step)
+    {
+        entry.WordLetterList.Clear();
+        for (int k = 0; k < sWord.Length; k++)
+        {
+            int q = p + k * step;
+            if (q < 0 || q >= TestWordList.Count || LetterOf(TestWordList[q]) != sWord[k])
+            {
+                entry.WordLetterList.Clear();
+                return false;
+            }
+            entry.WordLetterList.Add(TestWordList[q]);
+        }
+        return true;
+    }
+
+    public CanLinkWord? GetCanLinkWord() => CanLinkWordList.Count > 0 ? CanLinkWordList[0] : null;
+
+    /// <summary>Started by every close-up: once the tiles have settled, shuffle for free if nothing can be linked.</summary>
+    public IEnumerator CheckShuffle()
+    {
+        yield return new WaitForSeconds(ShuffleCheckDelay);
+        if (NeedShuffle())
+        {
+            Engine.Log.Info("--------------NeedShuffle");
+            m_bShuffleNeedCoin = false;
+            ShuffleLetters();
+        }
+        else
+        {
+            Engine.Log.Info("--------------NotNeed");
+        }
+    }
+
+    /// <summary>Asks the board worker for a new layout of the words still to find; play goes on meanwhile.</summary>
+    public void ShuffleLetters()
+    {
+        var level = m_boardData?.levelData;
+        if (m_boardData == null || level == null)
+        {
+            return;
+        }
+        var words = UnfoundWords();
+        if (words.Count == 0)
+        {
+            return;
+        }
+        level.GetPreferredRowsAndCols(out int nRow, out int nCol);
+        m_shuffleWords = new List<string>(words);
+        BoardCreator.CreateBoardAsync(words, nRow, nCol, OnNewBoardCreated, m_boardData.rows, m_boardData.cols);
+    }
+
+    /// <summary>Moves the existing tiles to the cells of a newly built board.</summary>
+    public void OnNewBoardCreated(BoardData? board)
+    {
+        if (m_boardData == null)
+        {
+            return;
+        }
+        if (board == null || board.board.Count == 0 || board.board[0].Count == 0)
+        {
+            // The worker gave up: the player keeps the board they have, and nothing is paid.
+            Engine.Log.Warn("shuffle found no new board; the current board stays");
+            return;
+        }
+        var current = UnfoundWords();
+        if (m_shuffleWords != null && !current.SequenceEqual(m_shuffleWords))
+        {
+            // A word was found while the board was being built: its letters would stand on the new board
+            // without tiles, and a save would bring them back. Build again from what is left to find.
+            if (current.Count > 0)
+            {
+                ShuffleLetters();
+            }
+            return;
+        }
+        m_shuffleWords = null;
+
+        BottomButtons.instance?.SetShuffleEnd(false);
+        m_boardData.board = board.board;
+        m_boardData.rows = board.board.Count;
+        m_boardData.cols = board.board[0].Count;
+        foreach (var tile in GridList)
+        {
+            tile.SetShuffled(false);
+        }
+        Engine.Log.Info("-----------" + m_boardData.rows + "==" + m_boardData.cols);
+
+        foreach (var row in GridDictionary)
+        {
+            row.Clear();
+        }
+        GridDictionary.Clear();
+        for (int i = 0; i < board.board.Count; i++)
+        {
+            var row = new List<GridLetter?>();
+            GridDictionary.Add(row);
+            var letters = board.board[i];
+            for (int j = 0; j < letters.Count; j++)
+            {
+                char ch = letters[j];
+                GridLetter? tile = ch == '\0' ? null : GridList.Find(t => t.IsActive() && !t.IsLetterShuffled() && LetterOf(t) == ch);
+                if (tile != null)
+                {
+                    tile.SetShuffled(true);
+                    tile.SetRowAndCol(i, j);
+                }
+                else if (ch != '\0')
+                {
+                    // No tile carries this letter any more: keep the record honest about the empty cell.
+                    letters[j] = '\0';
+                }
+                row.Add(tile);
+            }
+        }
+        MainController.instance?.SaveLevelData();
+        SetGridPosition(true);
+        NeedShuffle();
+    }
+
+    public void SetShuffleNeedCoin(bool bNeed) => m_bShuffleNeedCoin = bNeed;
+
+    private List<string> UnfoundWords()
+    {
+        var words = new List<string>();
+        var level = m_boardData?.levelData;
+        if (m_boardData == null || level == null)
+        {
+            return words;
+        }
+        foreach (var data in level.WordDataList)
+        {
+            if (!m_boardData.foundedWord.Contains(data.Word))
+            {
+                words.Add(data.Word);
+            }
+        }
+        return words;
+    }
+
+    private static char LetterOf(GridLetter tile)
+    {
+        string s = tile.GetLetterValue();
+        return s.Length > 0 ? s[0] : '\0';
+    }
+}
