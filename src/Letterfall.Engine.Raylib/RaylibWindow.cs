@@ -29,6 +29,8 @@ public sealed class RaylibWindow : IDisposable
             (int)monitorPos.Y + Math.Max(0, (GetMonitorHeight(monitor) - height) / 2));
         SetWindowMinSize(180, 320);
         SetExitKey(KeyboardKey.Null);
+        // Everything is flat; a mirrored object (negative scale) turns its triangles round and must not vanish.
+        Rlgl.DisableBackfaceCulling();
         int refresh = GetMonitorRefreshRate(monitor);
         SetTargetFPS(refresh >= 30 ? refresh : 60);
         log?.Invoke($"Window {width}x{height} on a {GetMonitorWidth(monitor)}x{GetMonitorHeight(monitor)} monitor.");
