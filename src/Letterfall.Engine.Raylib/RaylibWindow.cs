@@ -19,7 +19,7 @@ public sealed class RaylibWindow : IDisposable
     public RaylibWindow(string title, Action<string>? log = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow((int)(Letterbox.DefaultDesignWidth / 2), (int)(Letterbox.DefaultDesignHeight / 2), title);
         int monitor = GetCurrentMonitor();
         (int width, int height) = WindowSizing.Initial(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
