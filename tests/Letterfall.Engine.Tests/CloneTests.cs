@@ -14,7 +14,7 @@ public class CloneTests
         public bool AwakeSawText;
         public Tween? Running;
 
-        protected internal override void Awake() => AwakeSawText = TextLetter != null && TextLetter.GameObject.IsChildOf(GameObject);
+        protected override void Awake() => AwakeSawText = TextLetter != null && TextLetter.GameObject.IsChildOf(GameObject);
 
         public void OnClickBtTile() => Letter++;
     }

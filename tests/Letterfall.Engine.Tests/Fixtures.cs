@@ -10,17 +10,17 @@ internal class Recorder : Behaviour
 
     private void Note(string call) => Journal.Add(Tag + ":" + call);
 
-    protected internal override void Awake() => Note("Awake");
+    protected override void Awake() => Note("Awake");
 
-    protected internal override void OnEnable() => Note("OnEnable");
+    protected override void OnEnable() => Note("OnEnable");
 
-    protected internal override void Start() => Note("Start");
+    protected override void Start() => Note("Start");
 
-    protected internal override void Update() => Note("Update");
+    protected override void Update() => Note("Update");
 
-    protected internal override void OnDisable() => Note("OnDisable");
+    protected override void OnDisable() => Note("OnDisable");
 
-    protected internal override void OnDestroy() => Note("OnDestroy");
+    protected override void OnDestroy() => Note("OnDestroy");
 }
 
 /// <summary>Counts frames of a routine so tests can see when it stopped.</summary>

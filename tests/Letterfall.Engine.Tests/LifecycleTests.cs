@@ -66,7 +66,7 @@ public class LifecycleTests
     {
         public List<string> Journal = new();
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (Time.FrameCount == 1)
                 new GameObject("Spawned").AddRecorder(Journal, "S");
@@ -89,7 +89,7 @@ public class LifecycleTests
         public GameObject? Label;
         public bool SawLabelInAwake;
 
-        protected internal override void Awake() => SawLabelInAwake = Label != null;
+        protected override void Awake() => SawLabelInAwake = Label != null;
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class LifecycleTests
 
     private sealed class Thrower : Behaviour
     {
-        protected internal override void Update() => throw new InvalidOperationException("boom");
+        protected override void Update() => throw new InvalidOperationException("boom");
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class SceneTests
     {
         public static Manager? instance;
 
-        protected internal override void Awake()
+        protected override void Awake()
         {
             if (instance != null && instance != this)
             {
@@ -19,7 +19,7 @@ public class SceneTests
             DontDestroyOnLoad(GameObject);
         }
 
-        protected internal override void OnDestroy()
+        protected override void OnDestroy()
         {
             if (instance == this)
                 instance = null;

@@ -258,12 +258,12 @@ internal sealed class Lifecycle
         {
             switch (kind)
             {
-                case CallKind.Awake: b.Awake(); break;
-                case CallKind.OnEnable: b.OnEnable(); break;
-                case CallKind.Start: b.Start(); break;
-                case CallKind.Update: b.Update(); break;
-                case CallKind.OnDisable: b.OnDisable(); break;
-                case CallKind.OnDestroy: b.OnDestroy(); break;
+                case CallKind.Awake: b.CallAwake(); break;
+                case CallKind.OnEnable: b.CallOnEnable(); break;
+                case CallKind.Start: b.CallStart(); break;
+                case CallKind.Update: b.CallUpdate(); break;
+                case CallKind.OnDisable: b.CallOnDisable(); break;
+                case CallKind.OnDestroy: b.CallOnDestroy(); break;
             }
         }
         catch (Exception e)

@@ -131,12 +131,16 @@ public class GridLetter : Behaviour
     public float DropShowLetter()
     {
         Vector3 place = GameObject.Position;
+        Vector3 cell = GameObject.LocalPosition;
         float top = ImgTopic.instance != null ? ImgTopic.instance.GameObject.Position.Y : place.Y;
         GameObject.Position = new Vector3(place.X, top, 0f);
         float delay = m_nRow * 0.08f + m_nCol * 0.05f;
         var seq = Tweens.Sequence();
         seq.AppendInterval(delay);
         seq.Append(GameObject.DOMove(place, 0.5f).SetEase(Ease.InFlash));
+        // The world-space fall lands a hair off the cell; rest exactly on it so a later shuffle that keeps
+        // the tile in place does not count as a move.
+        seq.AppendCallback(() => GameObject.LocalPosition = cell);
         return delay + 0.5f;
     }
 

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Letterfall.Engine;
+using Letterfall.Grid;
+using Letterfall.Levels;
+using Letterfall.Scenes;
+using Letterfall.State;
+using Letterfall.Topic;
+
+namespace Letterfall.Game.Tests.Topic;
+
+/// <summary>
+/// The real game screen under the headless host, entered with a board written as text (top row first, rows
+/// separated by "/", "." for an empty cell) and the managers the game keeps across scenes.
+/// </summary>
+internal sealed class PlayScene : IDisposable
+{
+    public HeadlessHost Host { get; }
+    public BoardData Board { get; }
+    public GameManager Game { get; }
+    public GridHandler Grid => GridHandler.instance ?? throw new InvalidOperationException("no grid");
+    public ImgTopic Topic => ImgTopic.instance ?? throw new InvalidOperationException("no picture");
+
+    private PlayScene(HeadlessHost host, BoardData board, GameManager game)
+    {
+        Host = host;
+        Board = board;
+        Game = game;
+    }
+
+    public static PlayScene Enter(string board, string[] words, Action<BoardData>? edit = null, int levelId = 7)
+    {
+        var host = new HeadlessHost();
+        var rows = Rows(board);
+        var level = new LevelData { LevelID = levelId, ImageID = 1 };
+        foreach (var w in words)
+        {
+            level.WordDataList.Add(new WordData { English = w, CheckPosition = new Vector2(-100f, 50f), WordPosition = new Vector2(-100f, 0f) });
+        }
+        var record = new BoardData { rows = rows.Count, cols = rows[0].Count, board = rows, levelData = level };
+        edit?.Invoke(record);
+
+        var root = new GameObject("Managers", host.Engine.Scenes.ActiveScene);
+        GameObject.DontDestroyOnLoad(root);
+        var country = new Country { ID = 0, CountryType = CountryType.English, EnglishName = "English", TextData = new TextData { Level = "Level" } };
+        GameManager game;
+        using (host.Engine.DeferLifecycle())
+        {
+            LanguageManager.AddTo(root, new LanguageConfig { Countries = { country } }, CountryType.English);
+            game = root.AddComponent<GameManager>();
+            game.LevelConfigData = new LevelConfig { LevelDataList = { level } };
+            game.CurrentBoardData = record;
+            root.AddComponent<JsonManager>().DataDir = host.DataDir;
+            root.AddComponent<AudioManager>();
+        }
+        host.Step();
+        GameScenes.Register(host.Engine);
+        host.LoadScene(MainSceneLayout.Name);
+        host.Step();
+        return new PlayScene(host, record, game);
+    }
+
+    /// <summary>Board rows from text written top row first, row 0 (the bottom) first in the result.</summary>
+    public static List<List<char>> Rows(string text) => text.Split('/', StringSplitOptions.TrimEntries)
+        .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => c == "." ? '\0' : c[0]).ToList())
+        .Reverse()
+        .ToList();
+
+    public GridLetter Tile(int row, int col) => Grid.GridDictionary[row][col] ?? throw new InvalidOperationException($"no tile at {row},{col}");
+
+    /// <summary>Drags from the first tile to the last and lets go, as a player links a word.</summary>
+    public void Link(GridLetter first, GridLetter last)
+    {
+        Host.Press(first.GameObject.WorldCenter);
+        Host.Drag(Vector2.Lerp(first.GameObject.WorldCenter, last.GameObject.WorldCenter, 0.5f));
+        Host.Drag(last.GameObject.WorldCenter);
+        Host.Release(last.GameObject.WorldCenter);
+    }
+
+    /// <summary>Links an entry of the grid's list of linkable words along its tiles.</summary>
+    public void Link(CanLinkWord word) => Link(word.WordLetterList[0], word.WordLetterList[^1]);
+
+    public int Sounds(string clip) => Host.PlayedSounds.Count(s => s == clip);
+
+    public bool Logged(string line) => Host.Engine.Log.RecentLines.Any(l => l.EndsWith(line, StringComparison.Ordinal));
+
+    /// <summary>Steps until the condition holds, for results that come back from the board worker.</summary>
+    public void StepUntil(Func<bool> condition, float maxSeconds = 3f)
+    {
+        for (float t = 0f; t < maxSeconds && !condition(); t += 1f / 60f)
+        {
+            Host.Step();
+        }
+        Assert.True(condition(), "the awaited state never came");
+    }
+
+    public string PrintRecord() =>
+        string.Join(" / ", Enumerable.Reverse(Board.board).Select(r => string.Join(" ", r.Select(c => c == '\0' ? "." : c.ToString()))));
+
+    public void Dispose() => Host.Dispose();
+}
