@@ -19,7 +19,7 @@ public static class WinDialogLayout
     public const float RewardY = -375f;
     public const float NextY = -510f;
     public static readonly Vector2 WordArea = new(600f, 150f);
-    public static readonly Color Dim = new(0.05f, 0.03f, 0.15f, 0.78f);
+    public static readonly Color Dim = new(0.09f, 0.06f, 0.24f, 0.95f);
     public static readonly Color Gold = Color.Hex("#FFCF3F");
     public static readonly Color Purple = Color.Hex("#7B4FC9");
 
@@ -30,6 +30,9 @@ public static class WinDialogLayout
         root.AddComponent<CanvasGroup>();
         var dialog = root.AddComponent<WinDialog>();
 
+        var rays = Sprite("Rays", root, 0f, CardY + 180f, 900f, 900f, "combo_light");
+        rays.Color = new Color(1f, 1f, 1f, 0.55f);
+        ScaleCoin.AddTo(rays.GameObject);
         BuildConfetti(root);
         BuildCard(root, dialog);
         BuildRibbon(root, dialog);
@@ -55,7 +58,7 @@ public static class WinDialogLayout
             burst.Loop = true;
             burst.PlayOnStart = true;
             burst.EmitRate = 9f;
-            burst.Sprite = "particle_star";
+            burst.Sprite = "ui/particle_star";
             burst.Color = Color.Hex(hex);
             burst.EndColor = Color.Hex(hex).WithAlpha(0.2f);
             burst.Direction = 270f;
@@ -81,7 +84,7 @@ public static class WinDialogLayout
     {
         Ui.Box("CardShadow", root, 0f, CardY - 10f, CardWidth, CardHeight, Palette.Shade, 28f);
         var card = Sprite("Card", root, 0f, CardY, CardWidth, CardHeight, "panel");
-        card.SliceBorder = 40f;
+        card.SliceBorder = 80f;
         var cardObject = card.GameObject;
 
         var frame = Ui.Box("PictureFrame", cardObject, 0f, 105f, 560f, 386f, Palette.White, 20f).GameObject;
@@ -96,7 +99,7 @@ public static class WinDialogLayout
     private static WordInWin BuildWordTemplate(GameObject container)
     {
         var plate = Sprite("WordInWin", container, 0f, 0f, 80f, 42f, "word_label");
-        plate.SliceBorder = 16f;
+        plate.SliceBorder = 32f;
         plate.Color = Color.Hex("#FFF1C9");
         var node = plate.GameObject;
         var group = node.AddComponent<CanvasGroup>();
@@ -112,7 +115,7 @@ public static class WinDialogLayout
     private static void BuildChapterBar(GameObject root, WinDialog dialog)
     {
         var bar = Sprite("ChapterBar", root, -40f, BarY, BarWidth, BarHeight, "progress_bg");
-        bar.SliceBorder = 14f;
+        bar.SliceBorder = 28f;
         var fill = Sprite("ImgLoading", bar.GameObject, 0f, 0f, BarWidth - 8f, BarHeight - 8f, "progress_fill");
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
@@ -127,7 +130,7 @@ public static class WinDialogLayout
         burst.Loop = true;
         burst.PlayOnStart = true;
         burst.EmitRate = 10f;
-        burst.Sprite = "particle_sparkle";
+        burst.Sprite = "ui/particle_sparkle";
         burst.Color = Color.Hex("#FFF3B0");
         burst.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
         burst.SpeedMin = 30f;
@@ -182,7 +185,7 @@ public static class WinDialogLayout
         var bome = new GameObject("ParticleBome", root) { LocalPosition = new Vector3(0f, 200f, 0f), Size = new Vector2(200f, 200f) };
         var burst = bome.AddComponent<ParticleBurst>();
         burst.Count = 60;
-        burst.Sprite = "particle_star";
+        burst.Sprite = "ui/particle_star";
         burst.Color = Gold;
         burst.EndColor = Color.Hex("#FF8A3D").WithAlpha(0f);
         burst.SpeedMin = 250f;
@@ -227,17 +230,14 @@ public static class WinDialogLayout
 
     private static Image Sprite(string name, GameObject parent, float x, float y, float w, float h, string sprite)
     {
-        var image = Ui.Node(name, parent, x, y, w, h).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
-        return image;
+        return Ui.Sprite(name, parent, x, y, w, h, sprite);
     }
 
     private static GameObject SpriteButton(string name, GameObject parent, float x, float y, float w, float h,
         string sprite, Action onClick)
     {
         var face = Sprite(name, parent, x, y, w, h, sprite);
-        face.SliceBorder = sprite.StartsWith("button_round", StringComparison.Ordinal) ? 0f : 36f;
+        face.SliceBorder = sprite.StartsWith("button_round", StringComparison.Ordinal) ? 0f : 72f;
         face.RaycastTarget = true;
         var button = face.GameObject.AddComponent<Button>();
         button.OnClick += onClick;

@@ -18,7 +18,7 @@ public class BtMoveLight : Behaviour
         lightObject.SetAsFirstSibling();
         var light = lightObject.AddComponent<ParticleBurst>();
         light.Count = 14;
-        light.Sprite = "particle_sparkle";
+        light.Sprite = "ui/particle_sparkle";
         light.Color = Color.Hex("#FFF3B0");
         light.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
         light.SpeedMin = 60f;

@@ -22,7 +22,7 @@ public static class GoldFlyLayout
                 LocalScale = new Vector3(RestScale, RestScale, 1f),
             };
             var image = coin.AddComponent<Image>();
-            image.Sprite = "coin";
+            image.Sprite = "ui/coin";
             image.RaycastTarget = false;
             coin.SetActive(false);
             golds[i] = coin;

@@ -22,7 +22,7 @@ public class LogoJump : Behaviour
         burst.Loop = true;
         burst.PlayOnStart = true;
         burst.EmitRate = 4f;
-        burst.Sprite = "particle_sparkle";
+        burst.Sprite = "ui/particle_sparkle";
         burst.Color = Color.Hex("#FFF3B0");
         burst.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
         burst.SpeedMin = 10f;
