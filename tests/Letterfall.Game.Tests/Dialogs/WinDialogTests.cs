@@ -119,6 +119,28 @@ public class WinDialogTests
         Assert.Equal(proceeds, dialog.IsLeaving);
     }
 
+    [Theory]
+    [InlineData(2, "qor_guoguan", 2)]
+    [InlineData(5, "qor_box", 4)]
+    public void AWatchedVideoMultipliesTheCoins(int level, string placement, int factor)
+    {
+        var ads = new WatchedVideoNetwork();
+        using var f = WinFixture.Enter(levelId: level, ads: ads);
+        var dialog = f.Dialog;
+        dialog.Show();
+        f.Host.StepSeconds(2f);
+        var chapter = level % 5 == 0;
+        f.Host.ClickOn(chapter ? dialog.BtVideo! : dialog.BtLevelAd!);
+
+        Assert.Equal(placement, Assert.Single(ads.Shown));
+        var coins = chapter ? dialog.m_nChapterCoin : dialog.m_nLevelCoin;
+        Assert.Equal(200 + coins * factor, f.Game.GetCoinCount());
+        Assert.Equal(29, f.Game.GetPropCount(RewardType.Power));
+        Assert.Equal(1, f.Host.Engine.Prefs.GetInt(GameManager.VideoTimesKey, 0));
+        Assert.Equal((coins * factor).ToString(), chapter ? dialog.TextCoinCount!.Value : dialog.LevelRewardCount!.Value[1..]);
+        Assert.True(dialog.IsLeaving);
+    }
+
     [Fact]
     public void AVideoThatDoesNotPlayChargesTheNextLevelOnlyOnce()
     {

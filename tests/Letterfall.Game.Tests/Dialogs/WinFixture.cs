@@ -66,12 +66,18 @@ public sealed class WinFixture : IDisposable
         StepUntil(() => DialogVisible, 6f);
     }
 
+    /// <summary>Steps frames until <paramref name="done"/>; each frame also lets a little real time pass, because
+    /// boards are made on a worker thread that frames stepped at full speed would outrun.</summary>
     public void StepUntil(Func<bool> done, float maxSeconds)
     {
         var frames = (int)(maxSeconds / Host.FrameTime);
         for (var i = 0; i < frames && !done(); i++)
+        {
             Host.Step();
-        Assert.True(done(), "condition not reached in " + maxSeconds + " s");
+            Thread.Sleep(2);
+        }
+        Assert.True(done(), "condition not reached in " + maxSeconds + " s; scene " + Host.Engine.Scenes.ActiveName
+            + "; log: " + string.Join(" | ", Host.Engine.Log.RecentLines.TakeLast(5)));
     }
 
     public T Get<T>(string path) where T : class => Host.Get<T>("Canvas/Dialogs/WinDialog/" + path);
