@@ -117,4 +117,43 @@ public sealed class HomeSceneTests : IDisposable
         var record = string.Concat(m_game.CurrentBoardData!.board.SelectMany(r => r.Select(c => c == '\0' ? "." : c.ToString())));
         Assert.Equal(record, cells);
     }
+
+    [Fact]
+    public void A_board_that_cannot_be_made_leaves_the_player_home_with_a_tip_and_the_level_paid()
+    {
+        m_game.CreateBoard = (_, _, _, done) => done(null);
+        PressPlay();
+        m_host.StepSeconds(1.2f);
+
+        Assert.Equal(HomeSceneLayout.Name, m_host.Engine.Scenes.ActiveName);
+        Assert.True(m_host.Get("Canvas/Dialogs/TipsDialog").ActiveSelf);
+        Assert.False(m_host.Get("Canvas/PanelCover").ActiveSelf);
+        int energy = m_game.GetPropCount(RewardType.Power);
+
+        m_host.ClickOn("Canvas/Dialogs/TipsDialog/Panel/BtOk");
+        PressPlay();   // already paid: no second charge
+        Assert.Equal(energy, m_game.GetPropCount(RewardType.Power));
+    }
+
+    [Fact]
+    public void Past_the_last_level_Play_says_so_and_spends_nothing()
+    {
+        m_game.SetLastCompletedLevel(1);
+        int energy = m_game.GetPropCount(RewardType.Power);
+        PressPlay();
+        m_host.Step();
+
+        Assert.Equal(energy, m_game.GetPropCount(RewardType.Power));
+        Assert.True(m_host.Get("Canvas/Dialogs/TipsDialog").ActiveSelf);
+        Assert.Equal(HomeSceneLayout.Name, m_host.Engine.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void A_second_press_while_the_energy_flies_is_swallowed()
+    {
+        int energy = m_game.GetPropCount(RewardType.Power);
+        PressPlay();
+        PressPlay();
+        Assert.Equal(energy - 1, m_game.GetPropCount(RewardType.Power));
+    }
 }
