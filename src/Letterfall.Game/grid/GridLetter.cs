@@ -94,6 +94,16 @@ public class GridLetter : Behaviour
         }
     }
 
+    /// <summary>
+    /// Slides the tile to a place in the board's coordinates. A drop-in or slide still running on the tile
+    /// is stopped first, so the last move asked for is the one that lands.
+    /// </summary>
+    public void MoveTo(Vector3 localPosition, float duration)
+    {
+        GameObject.DOKill();
+        GameObject.DOLocalMove(localPosition, duration);
+    }
+
     /// <summary>The little up-and-down shake of a rejected word.</summary>
     public void PlayWrongWord()
     {

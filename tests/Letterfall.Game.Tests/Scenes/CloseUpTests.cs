@@ -44,6 +44,42 @@ public class CloseUpTests
     }
 
     [Fact]
+    public void Two_words_found_in_quick_succession_leave_every_tile_on_its_cell()
+    {
+        using var game = GameSceneFixture.Enter("X . . / D O G / C A T", ["CAT", "DOG", "X"]);
+        game.Link(0, 0, 2f, 0f);
+        game.Host.Step(3);   // DOG is still falling onto the bottom row
+        game.Link(0, 0, 2f, 0f);
+        Assert.Contains("DOG", game.Board.foundedWord);
+        game.Host.StepSeconds(0.3f);
+        AssertTilesOnCells(game);
+    }
+
+    [Fact]
+    public void A_word_found_while_the_tiles_still_drop_in_leaves_every_tile_on_its_cell()
+    {
+        using var game = GameSceneFixture.Enter("G . . / F . . / E . . / D . . / C A T", ["CAT", "D", "E", "F", "G"],
+            settle: false);
+        game.Host.StepSeconds(0.47f);   // the bottom row is falling through the board; the column above lands until 0.82 s
+        game.Link(0, 0, 2f, 0f);
+        Assert.Contains("CAT", game.Board.foundedWord);
+        game.Host.StepSeconds(0.6f);
+        AssertTilesOnCells(game);
+    }
+
+    private static void AssertTilesOnCells(GameSceneFixture game)
+    {
+        var size = game.Grid.GridList[0].GameObject.Size;
+        int cols = game.Grid.GridDictionary[0].Count;
+        foreach (var tile in game.Grid.GridList.Where(t => t.IsActive()))
+        {
+            var cell = Letterfall.Grid.GridLayout.CellPosition(size, cols, tile.m_nRow, tile.m_nCol);
+            Assert.Equal(cell.X, tile.GameObject.LocalPosition.X, 2);
+            Assert.Equal(cell.Y, tile.GameObject.LocalPosition.Y, 2);
+        }
+    }
+
+    [Fact]
     public void Removing_a_cell_outside_the_table_changes_nothing()
     {
         using var game = GameSceneFixture.Enter("A B", ["AB"]);
