@@ -80,6 +80,15 @@ public class CloseUpTests
     }
 
     [Fact]
+    public void A_glass_mark_is_saved_where_its_tile_has_fallen_to()
+    {
+        using var game = GameSceneFixture.Enter(". X . / C A T", ["CAT", "X"],
+            editBoard: b => b.glassLetter.Add(new System.Numerics.Vector2(1, 1)));
+        game.Link(0, 0, 2f, 0f);
+        Assert.Equal([new System.Numerics.Vector2(0, 1)], SavedBoard.Read(game).glassLetter);
+    }
+
+    [Fact]
     public void Removing_a_cell_outside_the_table_changes_nothing()
     {
         using var game = GameSceneFixture.Enter("A B", ["AB"]);
