@@ -126,6 +126,18 @@ public class LifecycleTests
         Assert.Empty(host.Engine.Scenes.ActiveScene.Roots);
     }
 
+    [Fact]
+    public void DelayedDestroyHappensAfterItsGameTime()
+    {
+        using var host = new HeadlessHost(frameTime: 0.1f);
+        var obj = new GameObject("Particle");
+        obj.Destroy(0.5f);
+        host.Step(4);
+        Assert.False(obj.IsDestroyed);
+        host.Step();
+        Assert.True(obj.IsDestroyed);
+    }
+
     private sealed class Thrower : Behaviour
     {
         protected override void Update() => throw new InvalidOperationException("boom");
