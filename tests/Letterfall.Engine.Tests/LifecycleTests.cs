@@ -127,6 +127,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void UpdatesRunInCreationOrderAcrossDestructions()
+    {
+        using var host = new HeadlessHost();
+        var objs = new[] { "A", "B", "C", "D" }.Select(n => new GameObject(n)).ToArray();
+        foreach (var o in objs)
+            o.AddRecorder(m_journal, o.Name);
+        host.Step();
+        objs[1].Destroy();
+        objs[2].Destroy();
+        host.Step();
+        new GameObject("E").AddRecorder(m_journal, "E");
+        host.Step(2);
+        m_journal.Clear();
+        host.Step();
+        Assert.Equal(["A:Update", "D:Update", "E:Update"], m_journal);
+    }
+
+    [Fact]
     public void DelayedDestroyHappensAfterItsGameTime()
     {
         using var host = new HeadlessHost(frameTime: 0.1f);
