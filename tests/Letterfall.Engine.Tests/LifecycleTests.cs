@@ -21,7 +21,7 @@ public class LifecycleTests
         host.Step();
 
         Assert.Equal(
-            ["Awake", "OnEnable", "Start", "Update", "Update", "Update", "OnDisable", "OnDestroy"],
+            ["Awake", "OnEnable", "Start", "Update", "Update", "OnDisable", "OnDestroy"], // no Update once marked
             Calls(m_journal, "A"));
         Assert.True(obj.IsDestroyed);
     }

@@ -140,7 +140,7 @@ internal sealed class Lifecycle
             for (var i = 0; i < queue.Count; i++)
             {
                 var b = queue[i];
-                if (b.m_destroyed || b.m_started)
+                if (b.m_destroyed || b.m_started || b.GameObject.IsDestroyQueued)
                 {
                     b.m_startQueued = false;
                     continue;
@@ -166,7 +166,8 @@ internal sealed class Lifecycle
         for (var i = 0; i < n; i++)
         {
             var b = m_behaviours[i];
-            if (b != null && b.m_started && b.m_isOn && !b.m_destroyed)
+            // an object already marked for destruction (a duplicate manager removing itself) runs no more
+            if (b != null && b.m_started && b.m_isOn && !b.m_destroyed && !b.GameObject.IsDestroyQueued)
                 Call(b, CallKind.Update);
         }
     }
