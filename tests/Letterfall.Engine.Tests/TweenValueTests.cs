@@ -132,6 +132,31 @@ public class TweenValueTests
         Assert.Empty(m_host.Engine.Errors);
     }
 
+    [Fact]
+    public void SequenceDiesWithTheObjectOfItsFirstPart()
+    {
+        var calls = 0;
+        var s = Tweens.Sequence().Append(m_obj.DOLocalMoveY(1f, 0.2f)).AppendCallback(() => calls++);
+        m_host.Step();
+        m_obj.Destroy();
+        m_host.StepSeconds(1f);
+        Assert.Equal(0, calls);
+        Assert.False(s.IsActive);
+    }
+
+    [Fact]
+    public void UntargetedTimelinesDieWithTheSceneTheyWereMadeIn()
+    {
+        var calls = 0;
+        m_host.LoadScene("A", _ => { });
+        Tweens.Sequence().InsertCallback(0.5f, () => calls++);
+        Tweens.DelayedCall(0.5f, () => calls++);
+        m_host.LoadScene("B", _ => { });
+        m_host.StepSeconds(1f);
+        Assert.Equal(0, calls);
+        Assert.Equal(0, m_host.Engine.ActiveTweenCount);
+    }
+
     [Theory]
     [InlineData(350f, 10f, 360f)]   // across zero, not the long way back
     [InlineData(10f, 350f, 0f)]

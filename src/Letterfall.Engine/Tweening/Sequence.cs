@@ -120,6 +120,7 @@ public sealed class Sequence : Tween
         if (tween.Loops < 0)
             throw new ArgumentException("A tween that loops without end cannot be part of a sequence.", nameof(tween));
         tween.Parent = this;
+        Target ??= tween.Target; // a sequence lives as long as the object of its first part
     }
 
     private void Shift(double by)

@@ -35,6 +35,13 @@ public abstract class Tween
     /// <summary>The object whose destruction silently ends this tween (null: none).</summary>
     public GameObject? Target { get; internal set; }
 
+    /// <summary>The scene that was active when an untargeted tween was made; it dies when that scene unloads.</summary>
+    internal Scene? OwnerScene { get; set; }
+
+    /// <summary>True when the tween's object is gone or its scene was unloaded.</summary>
+    internal bool IsOrphaned =>
+        Target != null ? Target.IsDestroyed : OwnerScene is { IsUnloaded: true };
+
     public Ease EaseType { get; private set; }
 
     public float Delay => m_delay;
@@ -156,9 +163,9 @@ public abstract class Tween
     {
         if (!IsActive)
             return;
-        if (Target != null && Target.IsDestroyed)
+        if (IsOrphaned)
         {
-            IsActive = false; // its object is gone: die without a word
+            IsActive = false; // its object or scene is gone: die without a word
             return;
         }
         Elapsed = elapsed;
