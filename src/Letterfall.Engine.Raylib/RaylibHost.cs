@@ -97,7 +97,7 @@ public sealed class RaylibHost : IDisposable
             if (!closing) ReadInput();
 
             float raw = GetFrameTime();
-            m_stats.Add(raw);
+            m_stats.Add(raw, GC.GetAllocatedBytesForCurrentThread());
             Engine.Tick(FrameDelta.Clamp(raw));
             m_audio.Update();
 
@@ -117,6 +117,7 @@ public sealed class RaylibHost : IDisposable
                 }
             }
             m_window.Present();
+            if (frame == 1) LogStartup();
             dump?.MaybeWrite(Engine, box, m_window.Width, m_window.Height, force: last);
             if (last) break;
         }
@@ -124,6 +125,14 @@ public sealed class RaylibHost : IDisposable
         Log.Info($"Frame rate: {m_stats} ({wall.Elapsed.TotalSeconds:F1} s)");
         Shutdown();
         return exitCode;
+    }
+
+    // Process time from launch to the first frame on screen, the start-up budget's measure.
+    void LogStartup()
+    {
+        using Process self = Process.GetCurrentProcess();
+        double wallMs = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        Log.Info($"First frame drawn {wallMs:F0} ms after launch ({self.TotalProcessorTime.TotalMilliseconds:F0} ms of process time).");
     }
 
     void ReadInput()
