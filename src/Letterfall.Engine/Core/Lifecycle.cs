@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Letterfall.Engine;
 
 /// <summary>
@@ -7,7 +9,6 @@ namespace Letterfall.Engine;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private static readonly Predicate<Behaviour?> s_isGone = b => b == null;
     private readonly Engine m_engine;
     private readonly List<Behaviour?> m_behaviours = new();
     private List<Behaviour> m_startQueue = new();
@@ -38,8 +39,21 @@ internal sealed class Lifecycle
 
     public void ReconcileRoots(IReadOnlyList<GameObject> roots)
     {
-        for (var i = 0; i < roots.Count; i++)
-            Reconcile(roots[i]);
+        // Awake may move a root to the kept scene or make new roots: walk a snapshot
+        var count = roots.Count;
+        var snapshot = ArrayPool<GameObject>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            snapshot[i] = roots[i];
+        try
+        {
+            for (var i = 0; i < count; i++)
+                Reconcile(snapshot[i]);
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            ArrayPool<GameObject>.Shared.Return(snapshot);
+        }
     }
 
     // ---- reconcile: idempotent, safe to call again from inside callbacks ----
@@ -50,11 +64,15 @@ internal sealed class Lifecycle
             return;
         var comps = obj.ComponentList;
         for (var i = 0; i < comps.Count; i++)
+        {
             if (comps[i] is Behaviour b)
                 ReconcileBehaviour(b);
+            if (obj.IsDestroyed)
+                return;
+        }
         var children = obj.ChildList;
-        for (var i = 0; i < children.Count; i++)
-            Reconcile(children[i]);
+        if (children.Count > 0)
+            ReconcileRoots(children);
     }
 
     public void ReconcileComponent(Component c)
@@ -74,6 +92,7 @@ internal sealed class Lifecycle
             if (!b.m_awoken)
             {
                 b.m_awoken = true;
+                b.m_registryIndex = m_behaviours.Count;
                 m_behaviours.Add(b);
                 Call(b, CallKind.Awake);
                 // Awake may have deactivated the object or disabled the behaviour
@@ -121,7 +140,7 @@ internal sealed class Lifecycle
             for (var i = 0; i < queue.Count; i++)
             {
                 var b = queue[i];
-                if (b.m_destroyed || b.m_started)
+                if (b.m_destroyed || b.m_started || b.GameObject.IsDestroyQueued)
                 {
                     b.m_startQueued = false;
                     continue;
@@ -147,7 +166,8 @@ internal sealed class Lifecycle
         for (var i = 0; i < n; i++)
         {
             var b = m_behaviours[i];
-            if (b != null && b.m_started && b.m_isOn && !b.m_destroyed)
+            // an object already marked for destruction (a duplicate manager removing itself) runs no more
+            if (b != null && b.m_started && b.m_isOn && !b.m_destroyed && !b.GameObject.IsDestroyQueued)
                 Call(b, CallKind.Update);
         }
     }
@@ -178,7 +198,17 @@ internal sealed class Lifecycle
         m_destroyQueue.Clear();
         if (m_hasHoles)
         {
-            m_behaviours.RemoveAll(s_isGone);
+            // close the gaps, keeping creation order and each behaviour's slot number
+            var kept = 0;
+            for (var i = 0; i < m_behaviours.Count; i++)
+            {
+                var b = m_behaviours[i];
+                if (b == null)
+                    continue;
+                b.m_registryIndex = kept;
+                m_behaviours[kept++] = b;
+            }
+            m_behaviours.RemoveRange(kept, m_behaviours.Count - kept);
             m_hasHoles = false;
         }
     }
@@ -213,10 +243,11 @@ internal sealed class Lifecycle
             if (b.m_awoken)
             {
                 Call(b, CallKind.OnDestroy);
-                var idx = m_behaviours.IndexOf(b);
-                if (idx >= 0)
+                var idx = b.m_registryIndex;
+                if (idx >= 0 && idx < m_behaviours.Count && m_behaviours[idx] == b)
                 {
                     m_behaviours[idx] = null;
+                    b.m_registryIndex = -1;
                     m_hasHoles = true;
                 }
             }
@@ -239,12 +270,12 @@ internal sealed class Lifecycle
         {
             switch (kind)
             {
-                case CallKind.Awake: b.Awake(); break;
-                case CallKind.OnEnable: b.OnEnable(); break;
-                case CallKind.Start: b.Start(); break;
-                case CallKind.Update: b.Update(); break;
-                case CallKind.OnDisable: b.OnDisable(); break;
-                case CallKind.OnDestroy: b.OnDestroy(); break;
+                case CallKind.Awake: b.CallAwake(); break;
+                case CallKind.OnEnable: b.CallOnEnable(); break;
+                case CallKind.Start: b.CallStart(); break;
+                case CallKind.Update: b.CallUpdate(); break;
+                case CallKind.OnDisable: b.CallOnDisable(); break;
+                case CallKind.OnDestroy: b.CallOnDestroy(); break;
             }
         }
         catch (Exception e)
