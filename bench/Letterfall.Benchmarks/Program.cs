@@ -1,3 +1,11 @@
 using BenchmarkDotNet.Running;
+using Letterfall.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+// "--levels [seeds]" prints per-level generation times; anything else goes to BenchmarkDotNet.
+if (args.Length > 0 && args[0] == "--levels")
+{
+    int seeds = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 50;
+    return LevelTimes.Run(seeds);
+}
+BenchmarkSwitcher.FromAssembly(typeof(BoardGenerationBenchmarks).Assembly).Run(args);
+return 0;

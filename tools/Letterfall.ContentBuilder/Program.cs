@@ -1,3 +1,46 @@
-// Rebuilds the generated content under content/ from the authored sources.
-Console.WriteLine("Letterfall content builder: nothing to build yet.");
-return 0;
+// Rebuilds the generated content under content/ from the authored sources. Each subcommand rebuilds one
+// part; "build" rebuilds everything. Output depends only on the sources, so two runs give identical files.
+using Letterfall.ContentBuilder;
+using Letterfall.ContentBuilder.Art;
+
+string repoRoot = FindRepoRoot(Directory.GetCurrentDirectory());
+var paths = new ContentPaths(repoRoot);
+string command = args.Length > 0 ? args[0] : "build";
+return command switch
+{
+    "art" => ArtBuilder.Run(repoRoot),
+    "levels" => WordsBuilder.Levels(paths),
+    "pictures" => WordsBuilder.Pictures(paths),
+    "extra" => WordsBuilder.Extra(paths),
+    "texts" => WordsBuilder.Texts(paths),
+    "build" => RunAll(
+        () => ArtBuilder.Run(repoRoot),
+        () => WordsBuilder.Levels(paths),
+        () => WordsBuilder.Pictures(paths),
+        () => WordsBuilder.Extra(paths),
+        () => WordsBuilder.Texts(paths)),
+    _ => Usage(),
+};
+
+static int RunAll(params Func<int>[] steps)
+{
+    foreach (var step in steps)
+    {
+        int code = step();
+        if (code != 0) return code;
+    }
+    return 0;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures|extra|texts]");
+    return 2;
+}
+
+static string FindRepoRoot(string start)
+{
+    for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+        if (File.Exists(Path.Combine(dir.FullName, "Letterfall.slnx"))) return dir.FullName;
+    return start;
+}

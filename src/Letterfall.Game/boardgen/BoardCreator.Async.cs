@@ -1,0 +1,59 @@
+using Letterfall.Levels;
+
+namespace Letterfall.BoardGen;
+
+public static partial class BoardCreator
+{
+    /// <summary>The poller of the generation now running, or null. Main thread only.</summary>
+    public static WorkerBehaviour? activeWorkerBehaviour;
+
+    /// <summary>The maxima of the last request; nothing in the search reads them.</summary>
+    public static int m_nMaxRow;
+    public static int m_nMaxCol;
+
+    /// <summary>Generates on a worker thread with a clock seed; the maxima are only recorded.</summary>
+    public static void CreateBoardAsync(List<string> words, int preferredRows, int preferredCols,
+        Action<BoardData?> finishedCallback, int nMaxRow, int nMaxCol)
+    {
+        m_nMaxRow = nMaxRow;
+        m_nMaxCol = nMaxCol;
+        CreateBoardAsync(words, preferredRows, preferredCols, 0, finishedCallback);
+    }
+
+    /// <summary>
+    /// Generates on a worker thread; the board (null when none could be made) reaches finishedCallback on the
+    /// main thread in the first frame after the worker stops. A newer request aborts this one, and then its
+    /// callback never runs.
+    /// </summary>
+    public static void CreateBoardAsync(List<string> words, int preferredRows, int preferredCols, int seed,
+        Action<BoardData?> finishedCallback)
+    {
+        if (activeWorkerBehaviour != null && !activeWorkerBehaviour.GameObject.IsDestroyed)
+        {
+            activeWorkerBehaviour.Abort();
+        }
+        var worker = new BoardCreatorWorker
+        {
+            // The job owns its own copy, so the caller may go on changing its list.
+            Words = new List<string>(words),
+            Rows = preferredRows,
+            Cols = preferredCols,
+            Seed = seed,
+        };
+        activeWorkerBehaviour = WorkerBehaviour.StartWorker(worker, done =>
+        {
+            activeWorkerBehaviour = null;
+            finishedCallback(((BoardCreatorWorker)done).FinishedBoardDada);
+        });
+    }
+
+    /// <summary>Drops the running generation, if any: its callback will not run.</summary>
+    public static void Abort()
+    {
+        if (activeWorkerBehaviour != null && !activeWorkerBehaviour.GameObject.IsDestroyed)
+        {
+            activeWorkerBehaviour.Abort();
+            activeWorkerBehaviour = null;
+        }
+    }
+}

@@ -1,0 +1,183 @@
+using Letterfall.BoardGen;
+using Letterfall.Levels;
+using Letterfall.Services;
+
+namespace Letterfall.State;
+
+// Which level comes next, and starting it.
+public partial class GameManager
+{
+    public const string LastCompletedLevelKey = "LastCompletedLevel";
+
+    /// <summary>The key of the current language's progress: each language keeps its own.</summary>
+    private static string LastCompletedKey() =>
+        (LanguageManager.instance?.GetCountryData().PrefsName ?? "") + LastCompletedLevelKey;
+
+    public int GetLastCompletedLevel() => Prefs.GetInt(LastCompletedKey(), 0);
+
+    public void SetLastCompletedLevel(int nLevel)
+    {
+        Prefs.SetInt(LastCompletedKey(), nLevel);
+        Prefs.Save();
+    }
+
+    /// <summary>True once the current language has no level after the last completed one.</summary>
+    public bool IsEveryLevelDone() => LevelConfigData.GetLevel(GetLastCompletedLevel() + 1) == null;
+
+    /// <summary>
+    /// Starts the next level: a saved board resumes at once (a finished one is recorded and skipped), otherwise
+    /// a board is made on the worker and the game scene opens when it arrives. When there is no level left, or
+    /// the level's words are untranslated even at level 1, <see cref="OnStartLevelFailed"/> tells the home screen.
+    /// </summary>
+    public void StartLevel()
+    {
+        while (true)
+        {
+            int nLevel = GetLastCompletedLevel() + 1;
+            LevelData? levelData = LevelConfigData.GetLevel(nLevel);
+            if (levelData == null)
+            {
+                Fail(StartLevelFailure.AllLevelsDone);
+                return;
+            }
+            string key = BoardData.GetSaveKey(nLevel);
+            string saved = JsonManager.instance?.GetLevelJson(key) ?? "";
+            BoardData? board = BoardData.ReadSaved(saved, levelData);
+            if (board != null)
+            {
+                if (board.GetUnfoundedWordCount() < 1)
+                {
+                    // Finished but never recorded (the game closed on the last word): count it and move on.
+                    SetLastCompletedLevel(nLevel);
+                    JsonManager.instance?.DeleteObjectFromJson(key);
+                    continue;
+                }
+                CurrentBoardData = board;
+                Engine.Scenes.Load(MainSceneName);
+                return;
+            }
+            LevelData data = CheckLevelWord(levelData);
+            if (!HasEveryWord(data))
+            {
+                Fail(StartLevelFailure.BoardNotCreated);
+                return;
+            }
+            List<string> words = data.GetLevelWords();
+            data.GetPreferredRowsAndCols(out int nRow, out int nCol);
+            CurrentLevelData = data;
+            (CreateBoard ?? CreateBoardOnWorker)(words, nRow, nCol, OnBoardCreated);
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Makes a board from words and a preferred size and calls back on the main thread; replaceable so a
+    /// test can make generation fail. Null uses the background board creator.
+    /// </summary>
+    public Action<List<string>, int, int, Action<BoardData?>>? CreateBoard;
+
+    private static void CreateBoardOnWorker(List<string> words, int nRow, int nCol, Action<BoardData?> done) =>
+        BoardCreator.CreateBoardAsync(words, nRow, nCol, done, 100, 100);
+
+    /// <summary>The finished board, on the main thread; none when the words could not be stacked.</summary>
+    public void OnBoardCreated(BoardData? boardData)
+    {
+        if (boardData == null || CurrentLevelData == null)
+        {
+            Fail(StartLevelFailure.BoardNotCreated);
+            return;
+        }
+        boardData.levelData = CurrentLevelData;
+        CurrentBoardData = boardData;
+        AnalyticsManager.instance?.RecordGameProgress(AnalyticsManager.GameProgressType.Start, CurrentLevelData.LevelID, 0);
+        Engine.Scenes.Load(MainSceneName);
+    }
+
+    /// <summary>
+    /// In French, German, Spanish and Portuguese a level with an untranslated word cannot be played: that
+    /// language's progress goes back to 0 and level 1 is played instead. English has every word.
+    /// </summary>
+    public LevelData CheckLevelWord(LevelData levelData)
+    {
+        CountryType? language = LanguageManager.CurrentCountryType;
+        if (language == CountryType.English)
+        {
+            return levelData;
+        }
+        foreach (WordData word in levelData.WordDataList)
+        {
+            bool missing = language switch
+            {
+                CountryType.French => word.French.Length == 0,
+                CountryType.German => word.German.Length == 0,
+                CountryType.Spanish => word.Spanish.Length == 0,
+                CountryType.Portuguese => word.Portuguese.Length == 0,
+                _ => false,
+            };
+            if (missing)
+            {
+                SetLastCompletedLevel(0);
+                return LevelConfigData.GetLevel(1) ?? levelData;
+            }
+        }
+        return levelData;
+    }
+
+    /// <summary>The level Play will open (after the translation check) and its picture; null picture past the last level.</summary>
+    public int GetNextLevelIdAndTopic(out string? spr)
+    {
+        int nLevel = GetLastCompletedLevel() + 1;
+        LevelData? next = LevelConfigData.GetLevel(nLevel);
+        if (next == null)
+        {
+            spr = null;
+            return nLevel;
+        }
+        int id = CheckLevelWord(next).LevelID;
+        spr = GetLevelImage(id);
+        return id;
+    }
+
+    /// <summary>The sprite name of a level's picture, or null for a level the content does not have.</summary>
+    public string? GetLevelImage(int nLevelId)
+    {
+        LevelData? level = LevelConfigData.GetLevel(nLevelId);
+        return level == null ? null : m_spriteAtlas + level.ImageID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Why a start made outside the home screen failed, taken once: the home screen reads it when it opens.
+    /// A start made on the home screen reports through <see cref="OnStartLevelFailed"/> instead.
+    /// </summary>
+    public StartLevelFailure? TakeStartLevelFailure()
+    {
+        var failure = m_pendingFailure;
+        m_pendingFailure = null;
+        return failure;
+    }
+
+    private void Fail(StartLevelFailure failure)
+    {
+        Engine.Log.Warn("[GameManager] level " + (GetLastCompletedLevel() + 1) + " not started: " + failure);
+        if (Engine.Scenes.ActiveName == HomeSceneName)
+        {
+            OnStartLevelFailed?.Invoke(failure);
+            return;
+        }
+        // Started from the game scene (the win dialog's next level): go home, which shows the tip on opening.
+        m_pendingFailure = failure;
+        Engine.Scenes.Load(HomeSceneName);
+    }
+
+    private static bool HasEveryWord(LevelData data)
+    {
+        foreach (WordData word in data.WordDataList)
+        {
+            if (word.Word.Length == 0)
+            {
+                return false;
+            }
+        }
+        return data.WordDataList.Count > 0;
+    }
+}

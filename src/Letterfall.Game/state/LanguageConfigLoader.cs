@@ -1,0 +1,109 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+using Letterfall.Levels;
+
+namespace Letterfall.State;
+
+/// <summary>
+/// Loads content/languages.json into the language records. A record's "ExtraConfigData" names its word-list
+/// file (one word a line), relative to the content folder or to content/extra/.
+/// </summary>
+public static class LanguageConfigLoader
+{
+    public const string FileName = "languages.json";
+
+    public static LanguageConfig Load(string contentRoot)
+    {
+        string path = Path.Combine(contentRoot, FileName);
+        var root = Levels.ContentJson.ReadObject(path);
+        var config = new LanguageConfig();
+        var countries = Levels.ContentJson.Array(root, "Countries", path);
+        for (int i = 0; i < countries.Count; i++)
+        {
+            string where = Levels.ContentJson.Where(path, "language", i);
+            var obj = countries[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
+            config.Countries.Add(ReadCountry(obj, contentRoot, where));
+        }
+        return config;
+    }
+
+    private static Country ReadCountry(JsonObject obj, string contentRoot, string where)
+    {
+        return new Country
+        {
+            ID = Levels.ContentJson.Int(obj, "ID", where),
+            CountryType = ReadCountryType(obj, where),
+            Flag = Levels.ContentJson.Text(obj, "Flag", where),
+            ChineseName = Levels.ContentJson.Text(obj, "ChineseName", where),
+            LocalName = Levels.ContentJson.Text(obj, "LocalName", where),
+            EnglishName = Levels.ContentJson.Text(obj, "EnglishName", where),
+            JsonFileName = Levels.ContentJson.Text(obj, "JsonFileName", where),
+            PrefsName = Levels.ContentJson.Text(obj, "PrefsName", where),
+            ExtraConfigData = ReadExtra(obj, contentRoot, where),
+            TextData = ReadTexts(obj["TextData"] as JsonObject, where + " TextData"),
+        };
+    }
+
+    /// <summary>Written either as its number or as its name.</summary>
+    private static CountryType ReadCountryType(JsonObject obj, string where)
+    {
+        if (obj["CountryType"] is JsonValue value)
+        {
+            if (value.TryGetValue(out int number) && Enum.IsDefined((CountryType)number))
+            {
+                return (CountryType)number;
+            }
+            if (value.TryGetValue(out string? name) && Enum.TryParse(name, ignoreCase: false, out CountryType named))
+            {
+                return named;
+            }
+        }
+        throw new InvalidDataException(where + ": \"CountryType\" must name a language");
+    }
+
+    private static ExtraConfig ReadExtra(JsonObject obj, string contentRoot, string where)
+    {
+        var node = obj["ExtraConfigData"];
+        if (node is JsonObject inline)
+        {
+            var list = new ExtraConfig();
+            foreach (var item in Levels.ContentJson.Array(inline, "ExtraDataList", where))
+            {
+                list.ExtraDataList.Add(item?.GetValue<string>() ?? "");
+            }
+            return list;
+        }
+        string file = Levels.ContentJson.Text(obj, "ExtraConfigData", where);
+        if (file.Length == 0)
+        {
+            return new ExtraConfig();
+        }
+        return ExtraWordListLoader.Load(ResolveWordList(contentRoot, file, where));
+    }
+
+    private static string ResolveWordList(string contentRoot, string file, string where)
+    {
+        foreach (string candidate in new[] { Path.Combine(contentRoot, file), Path.Combine(contentRoot, "extra", file) })
+        {
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+        throw new InvalidDataException(where + ": word list \"" + file + "\" not found under " + contentRoot);
+    }
+
+    private static TextData ReadTexts(JsonObject? obj, string where)
+    {
+        var texts = new TextData();
+        if (obj == null)
+        {
+            return texts;
+        }
+        foreach (var field in typeof(TextData).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            field.SetValue(texts, Levels.ContentJson.Text(obj, field.Name, where));
+        }
+        return texts;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Letterfall.Game.Tests.Support;
+using Letterfall.Levels;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.Levels;
+
+public sealed class ContentLoaderTests : IDisposable
+{
+    private readonly TempFolder m_folder = new();
+    private string ContentRoot => Path.Combine(m_folder.Path, "content");
+
+    public ContentLoaderTests()
+    {
+        Directory.CreateDirectory(Path.Combine(ContentRoot, "extra"));
+    }
+
+    public void Dispose() => m_folder.Dispose();
+
+    private void Write(string name, string text) => File.WriteAllText(Path.Combine(ContentRoot, name), text);
+
+    [Fact]
+    public void Levels_load_with_every_spelling_and_position()
+    {
+        Write("levels.json", """
+            {"LevelDataList":[{"LevelID":1,"ImageID":4,"WordDataList":[
+              {"English":"BEAR","French":"OURS","German":"BÄR","Spanish":"OSO","Portuguese":"URSO","Russian":"",
+               "CheckPosition":[-233,17.5],"WordPosition":[-233,-45]}]}]}
+            """);
+        var config = LevelConfigLoader.Load(ContentRoot);
+
+        var level = Assert.Single(config.LevelDataList);
+        Assert.Equal((1, 4), (level.LevelID, level.ImageID));
+        var word = Assert.Single(level.WordDataList);
+        Assert.Equal(("BEAR", "OURS", "BÄR", "OSO", "URSO", ""), (word.English, word.French, word.German, word.Spanish, word.Portuguese, word.Swedish));
+        Assert.Equal(new Vector2(-233, 17.5f), word.CheckPosition);
+        Assert.Equal(new Vector2(-233, -45), word.WordPosition);
+        Assert.Same(level, config.GetLevel(1));
+        Assert.Null(config.GetLevel(2));
+    }
+
+    [Fact]
+    public void Languages_load_with_their_texts_and_word_lists()
+    {
+        Write("extra/french.txt", "AS\n\nÉTÉ\r\nOURS \n");
+        Write("languages.json", """
+            {"Countries":[{"ID":1,"CountryType":"French","Flag":"flag_fr","LocalName":"Français","EnglishName":"French",
+              "JsonFileName":"fr_","PrefsName":"fr_","ExtraConfigData":"french.txt",
+              "TextData":{"Level":"Niveau","NEXT":"SUIVANT","CalimX4WithAdVideo":"Réclamer X4"}},
+             {"ID":0,"CountryType":0,"EnglishName":"English","ExtraConfigData":"extra/french.txt"}]}
+            """);
+        var config = LanguageConfigLoader.Load(ContentRoot);
+
+        Assert.Equal(2, config.Countries.Count);
+        var french = config.Countries[0];
+        Assert.Equal((1, CountryType.French, "flag_fr", "Français", "fr_", "fr_"),
+            (french.ID, french.CountryType, french.Flag, french.LocalName, french.JsonFileName, french.PrefsName));
+        Assert.Equal(new[] { "AS", "ÉTÉ", "OURS" }, french.ExtraConfigData.ExtraDataList);
+        Assert.Equal(("Niveau", "SUIVANT", "Réclamer X4", ""), (french.TextData.Level, french.TextData.NEXT, french.TextData.CalimX4WithAdVideo, french.TextData.Claim));
+        Assert.Equal(CountryType.English, config.Countries[1].CountryType);
+        Assert.Equal(3, config.Countries[1].ExtraConfigData.ExtraDataList.Count);
+    }
+
+    [Theory]
+    [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":\"one\",\"ImageID\":1,\"WordDataList\":[]}]}", "LevelID")]
+    [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":1,\"ImageID\":1,\"WordDataList\":[{\"English\":\"A\",\"CheckPosition\":[1]}]}]}", "CheckPosition")]
+    [InlineData("levels.json", "{\"LevelDataList\":", "levels.json")]
+    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":\"Klingon\"}]}", "CountryType")]
+    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":\"none.txt\"}]}", "none.txt")]
+    public void Damaged_content_names_the_fault(string file, string text, string named)
+    {
+        Write(file, text);
+        var e = Assert.Throws<InvalidDataException>(() =>
+        {
+            if (file == "levels.json")
+            {
+                LevelConfigLoader.Load(ContentRoot);
+            }
+            else
+            {
+                LanguageConfigLoader.Load(ContentRoot);
+            }
+        });
+        Assert.Contains(named, e.Message);
+    }
+
+    [Fact]
+    public void Content_is_found_in_the_nearest_folder_above()
+    {
+        Write("levels.json", "{\"LevelDataList\":[]}");
+        string deep = Path.Combine(m_folder.Path, "bin", "Debug", "net10.0");
+        Directory.CreateDirectory(deep);
+        Assert.Equal(ContentRoot, ContentPaths.FindAbove(deep));
+        Assert.Null(ContentPaths.FindAbove(Path.GetTempPath()));
+    }
+}

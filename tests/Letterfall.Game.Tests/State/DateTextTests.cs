@@ -1,0 +1,37 @@
+using System.Globalization;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.State;
+
+public class DateTextTests
+{
+    [Fact]
+    public void RoundTripsWhateverTheLocale()
+    {
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            var time = new DateTime(2026, 11, 3, 21, 7, 9, DateTimeKind.Local);
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            string text = DateText.Format(time);
+            CultureInfo.CurrentCulture = new CultureInfo("en-US");
+            Assert.Equal(time, DateText.Parse(text));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Theory]
+    [InlineData("3/14/2026 8:00:00 AM")]   // a time written by an older, locale-bound build
+    [InlineData("2026-03-14 08:00:00")]
+    public void ReadsOtherCommonForms(string text) =>
+        Assert.Equal(new DateTime(2026, 3, 14, 8, 0, 0), DateText.Parse(text));
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("yesterday-ish")]
+    public void UnreadableIsNoDate(string? text) => Assert.Null(DateText.Parse(text));
+}

@@ -1,0 +1,90 @@
+using Letterfall.Engine;
+using Letterfall.Levels;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.State;
+
+/// <summary>A wall clock the test moves by hand.</summary>
+internal sealed class ManualClock : IGameClock
+{
+    public DateTime Now { get; set; } = new(2026, 5, 20, 10, 0, 0, DateTimeKind.Local);
+}
+
+/// <summary>
+/// A headless run with the home and game scenes registered (empty), English and French available and the
+/// persistent managers made the way the home screen makes them.
+/// </summary>
+internal sealed class StateWorld : IDisposable
+{
+    public const int StartCoin = 150;
+
+    public StateWorld(string? dataDir = null, params LevelData[] levels)
+    {
+        Host = new HeadlessHost(dataDir);
+        Host.Engine.Scenes.Register(GameManager.HomeSceneName, _ => { });
+        Host.Engine.Scenes.Register(GameManager.MainSceneName, _ => { });
+        Host.LoadScene(GameManager.HomeSceneName);
+        English = new Country { ID = 0, CountryType = CountryType.English, EnglishName = "English", PrefsName = "english_", JsonFileName = "english_" };
+        French = new Country { ID = 1, CountryType = CountryType.French, EnglishName = "French", PrefsName = "french_", JsonFileName = "french_" };
+        if (!Host.Engine.Prefs.HasKey(LanguageManager.CurrentCountryKey))
+        {
+            Host.Engine.Prefs.SetInt(LanguageManager.CurrentCountryKey, English.ID); // whatever the machine's locale
+        }
+        var content = new ManagerContent
+        {
+            Settings = new GameSettings { StartCoin = StartCoin, ExtraFullCount = 5 },
+            Languages = new LanguageConfig { Countries = { English, French } },
+        };
+        content.Levels.LevelDataList.AddRange(levels);
+        Managers = ManagersTemplate.Create(Host.Engine, content);
+        Game.Clock = Clock;
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameObject Managers { get; }
+
+    public Country English { get; }
+
+    public Country French { get; }
+
+    public ManualClock Clock { get; } = new();
+
+    public GameManager Game => GameManager.instance!;
+
+    public Engine.Engine Engine => Host.Engine;
+
+    /// <summary>Makes another language current, as the settings' language switch does.</summary>
+    public void UseLanguage(Country country)
+    {
+        LanguageManager.instance!.SwitchCountry(country.ID);
+        Host.Step();
+    }
+
+    /// <summary>Steps frames until the board worker has delivered and the game scene is open.</summary>
+    public void StepUntilGameScene()
+    {
+        for (int frame = 0; frame < 2000 && Engine.Scenes.ActiveName != GameManager.MainSceneName; frame++)
+        {
+            Host.Step();
+            Thread.Sleep(1); // the board is made on a worker thread
+        }
+        Assert.Equal(GameManager.MainSceneName, Engine.Scenes.ActiveName);
+    }
+
+    public static LevelData Level(int id, params string[] words)
+    {
+        var level = new LevelData { LevelID = id, ImageID = 100 + id };
+        foreach (string word in words)
+        {
+            level.WordDataList.Add(new WordData { English = word, French = word });
+        }
+        return level;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+    }
+}

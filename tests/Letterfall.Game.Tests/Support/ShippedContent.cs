@@ -1,0 +1,21 @@
+using Letterfall.Levels;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.Support;
+
+/// <summary>The content shipped with the game, found the way the program finds it.</summary>
+internal static class ShippedContent
+{
+    private static string Root =>
+        ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/levels.json not found");
+
+    private static readonly Lazy<LevelConfig> s_levels = new(() => LevelConfigLoader.Load(Root));
+
+    private static readonly Lazy<CountryType[]> s_languages = new(() =>
+        LanguageConfigLoader.Load(Root).Countries.Select(c => c.CountryType).ToArray());
+
+    public static LevelConfig Levels => s_levels.Value;
+
+    /// <summary>The word languages of the shipped language records.</summary>
+    public static CountryType[] Languages => s_languages.Value;
+}

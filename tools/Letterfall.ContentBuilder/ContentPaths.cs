@@ -1,0 +1,21 @@
+namespace Letterfall.ContentBuilder;
+
+/// <summary>Where the builder reads its authored sources and writes the shipped content.</summary>
+public sealed record ContentPaths(string RepoRoot)
+{
+    public string Authored => Path.Combine(RepoRoot, "tools", "Letterfall.ContentBuilder", "authored");
+    public string Topics => Path.Combine(Authored, "topics.txt");
+    public string Content => Path.Combine(RepoRoot, "content");
+    public string Levels => Path.Combine(Content, "levels.json");
+    public string Pictures => Path.Combine(Content, "pictures");
+    public string Extra => Path.Combine(Content, "extra");
+    public string Twemoji => Path.Combine(RepoRoot, "tools", "node_modules", "@twemoji", "svg");
+    public string ContactSheet => Path.Combine(RepoRoot, "docs", "pictures-sheet.png");
+
+    /// <summary>Writes text as UTF-8 without a byte-order mark and with "\n" line ends on every machine.</summary>
+    public static void WriteText(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text.Replace("\r\n", "\n"), new System.Text.UTF8Encoding(false));
+    }
+}

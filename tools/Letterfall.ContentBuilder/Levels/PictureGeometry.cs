@@ -1,0 +1,21 @@
+namespace Letterfall.ContentBuilder.Levels;
+
+/// <summary>Sizes on a level picture, in its design units (origin at the centre, y up).</summary>
+public static class PictureGeometry
+{
+    public const int Width = 680;
+    public const int Height = 460;
+    /// <summary>Pixels per design unit in the shipped PNGs.</summary>
+    public const double PixelScale = 1.5;
+
+    public const int IconSize = 84;
+    /// <summary>The part of an icon (and its word mark or check) that no other label may cover.</summary>
+    public const int ProtectedSize = 60;
+
+    public const int LabelHeight = 40;
+    /// <summary>The game sizes a label to its text plus 30; our font's capitals are about 22 wide.</summary>
+    public static int LabelWidth(int letters) => letters * 22 + 30;
+
+    /// <summary>How far labels keep from the picture's edge and from each other.</summary>
+    public const int Margin = 4;
+}
