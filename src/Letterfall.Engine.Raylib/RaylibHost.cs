@@ -34,6 +34,7 @@ public sealed class RaylibHost : IDisposable
     readonly FrameStats m_stats = new();
     readonly Action<Vector2> m_press, m_move, m_release;
     bool m_disposed;
+    bool m_wasFocused;
 
     public Engine Engine { get; }
     public Log Log { get; }
@@ -163,6 +164,10 @@ public sealed class RaylibHost : IDisposable
             down = true;
             point = GetTouchPosition(0);
         }
+        // Losing focus mid-drag (Alt+Tab) can swallow the button-up: end the press where it was.
+        bool focused = IsWindowFocused();
+        if (m_wasFocused && !focused) m_pointer.Cancel(m_window.Letterbox, m_release);
+        m_wasFocused = focused;
         m_pointer.Sample(down, point, m_window.Letterbox, m_press, m_move, m_release);
     }
 
