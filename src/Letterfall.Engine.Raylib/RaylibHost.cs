@@ -49,11 +49,15 @@ public sealed class RaylibHost : IDisposable
     {
         Directory.CreateDirectory(dataDir);
         Log = new Log(dataDir);
-        m_window = new RaylibWindow(Title, Log.Info);
-        if (!IsWindowReady())
+        try
         {
-            Log.Error("No window could be opened: is a display available?");
-            throw new InvalidOperationException("no window could be opened (is a display available?)");
+            m_window = new RaylibWindow(Title, Log.Info);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"The window did not open: {e.Message}");
+            Log.Dispose();
+            throw;
         }
         m_fonts = new FontSet(Path.Combine(contentDir, "fonts"), Log.Warn);
         var sprites = new FolderSpriteStore(contentDir);
