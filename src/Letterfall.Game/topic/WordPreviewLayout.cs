@@ -11,6 +11,8 @@ public static class WordPreviewLayout
     {
         var go = new GameObject("WordPreview", parent) { Size = WordPreview.RestSize };
         var back = go.AddComponent<Image>();
+        back.Sprite = TopicSprites.IfShipped(TopicSprites.PreviewBubble);
+        back.SliceBorder = 20f * TopicSprites.PixelsPerUnit;
         back.Shape = ImageShape.RoundedRect;
         back.CornerRadius = WordPreview.RestSize.Y * 0.5f;
         back.Color = TopicLook.BubbleBack;
