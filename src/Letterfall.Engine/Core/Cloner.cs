@@ -17,10 +17,10 @@ internal static class Cloner
 {
     private static readonly ConditionalWeakTable<Type, FieldInfo[]> s_fields = new();
 
-    public static GameObject Clone(GameObject template, GameObject? parent) =>
-        (GameObject)CloneWithMap(template, parent)[template];
+    public static GameObject Clone(GameObject template, GameObject? parent, bool? active) =>
+        (GameObject)CloneWithMap(template, parent, active)[template];
 
-    public static Dictionary<object, object> CloneWithMap(GameObject template, GameObject? parent)
+    public static Dictionary<object, object> CloneWithMap(GameObject template, GameObject? parent, bool? active)
     {
         if (template.IsDestroyed)
             throw new InvalidOperationException($"Cannot clone destroyed '{template.Name}'.");
@@ -31,6 +31,11 @@ internal static class Cloner
         try
         {
             clone = CopyTree(template, parent, engine, map);
+            if (active.HasValue)
+            {
+                clone.SetActiveSelfSilently(active.Value);
+                clone.RefreshActiveInHierarchy();
+            }
             foreach (var (src, dst) in map)
                 if (src is Component sc)
                     CopyFields(sc, (Component)dst, map);

@@ -18,8 +18,6 @@ public abstract class Component
     /// <summary>The engine clock (same as Engine.Time).</summary>
     public Clock Time => GameObject.Engine.Time;
 
-    public string Name => GameObject.Name;
-
     /// <summary>A disabled component is not drawn, hit or updated.</summary>
     public bool Enabled
     {

@@ -450,12 +450,16 @@ public sealed partial class GameObject
 
     /// <summary>Clones <paramref name="template"/> with its subtree and components under <paramref name="parent"/>.</summary>
     public static GameObject Instantiate(GameObject template, GameObject? parent = null) =>
-        Cloner.Clone(template, parent);
+        Cloner.Clone(template, parent, null);
+
+    /// <summary>Clones with the clone's own active flag set to <paramref name="active"/> before it wakes.</summary>
+    public static GameObject Instantiate(GameObject template, GameObject? parent, bool active) =>
+        Cloner.Clone(template, parent, active);
 
     /// <summary>Clones the component's object and returns the clone's counterpart of the component.</summary>
     public static T Instantiate<T>(T template, GameObject? parent = null) where T : Component
     {
-        var map = Cloner.CloneWithMap(template.GameObject, parent);
+        var map = Cloner.CloneWithMap(template.GameObject, parent, null);
         return (T)map[template];
     }
 

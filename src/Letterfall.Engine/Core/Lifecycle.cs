@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Letterfall.Engine;
 
 /// <summary>
@@ -38,8 +40,21 @@ internal sealed class Lifecycle
 
     public void ReconcileRoots(IReadOnlyList<GameObject> roots)
     {
-        for (var i = 0; i < roots.Count; i++)
-            Reconcile(roots[i]);
+        // Awake may move a root to the kept scene or make new roots: walk a snapshot
+        var count = roots.Count;
+        var snapshot = ArrayPool<GameObject>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            snapshot[i] = roots[i];
+        try
+        {
+            for (var i = 0; i < count; i++)
+                Reconcile(snapshot[i]);
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            ArrayPool<GameObject>.Shared.Return(snapshot);
+        }
     }
 
     // ---- reconcile: idempotent, safe to call again from inside callbacks ----
@@ -50,11 +65,15 @@ internal sealed class Lifecycle
             return;
         var comps = obj.ComponentList;
         for (var i = 0; i < comps.Count; i++)
+        {
             if (comps[i] is Behaviour b)
                 ReconcileBehaviour(b);
+            if (obj.IsDestroyed)
+                return;
+        }
         var children = obj.ChildList;
-        for (var i = 0; i < children.Count; i++)
-            Reconcile(children[i]);
+        if (children.Count > 0)
+            ReconcileRoots(children);
     }
 
     public void ReconcileComponent(Component c)
@@ -239,12 +258,12 @@ internal sealed class Lifecycle
         {
             switch (kind)
             {
-                case CallKind.Awake: b.Awake(); break;
-                case CallKind.OnEnable: b.OnEnable(); break;
-                case CallKind.Start: b.Start(); break;
-                case CallKind.Update: b.Update(); break;
-                case CallKind.OnDisable: b.OnDisable(); break;
-                case CallKind.OnDestroy: b.OnDestroy(); break;
+                case CallKind.Awake: b.CallAwake(); break;
+                case CallKind.OnEnable: b.CallOnEnable(); break;
+                case CallKind.Start: b.CallStart(); break;
+                case CallKind.Update: b.CallUpdate(); break;
+                case CallKind.OnDisable: b.CallOnDisable(); break;
+                case CallKind.OnDestroy: b.CallOnDestroy(); break;
             }
         }
         catch (Exception e)

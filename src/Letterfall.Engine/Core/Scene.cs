@@ -15,6 +15,9 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <summary>True once another scene replaced this one.</summary>
+    public bool IsUnloaded { get; internal set; }
+
     /// <summary>Root objects in drawing order.</summary>
     public IReadOnlyList<GameObject> Roots => m_roots;
 

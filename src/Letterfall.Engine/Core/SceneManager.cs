@@ -65,6 +65,7 @@ public sealed class SceneManager
         m_pending = null;
 
         var old = ActiveScene;
+        old.IsUnloaded = true;
         var lifecycle = m_engine.Lifecycle;
         while (old.RootList.Count > 0)
             lifecycle.DestroyNow(old.RootList[old.RootList.Count - 1]);

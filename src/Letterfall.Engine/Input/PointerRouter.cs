@@ -83,7 +83,7 @@ internal sealed class PointerRouter
         m_engine.Input.PointerPosition = p;
         if (!m_pressed || m_dragTarget == null)
             return;
-        var data = Data(p, delta, null);
+        var data = Data(p, delta, m_engine.Raycast(p));
         Send<IDragHandler>(m_dragTarget, data, static (h, d) => h.OnDrag(d));
     }
 

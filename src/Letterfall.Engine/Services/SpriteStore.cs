@@ -20,41 +20,50 @@ public sealed class FolderSpriteStore : ISpriteStore
 {
     private readonly Dictionary<string, string> m_files = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector2?> m_sizes = new(StringComparer.Ordinal);
+    private bool m_indexed;
 
-    public FolderSpriteStore(string folder)
+    public FolderSpriteStore(string folder) => Folder = folder;
+
+    /// <summary>The folder is indexed on first use, so an engine that never draws pays nothing.</summary>
+    private Dictionary<string, string> Files
     {
-        Folder = folder;
-        if (!Directory.Exists(folder))
-            return;
-        var bare = new Dictionary<string, string?>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories))
+        get
         {
-            var rel = System.IO.Path.GetRelativePath(folder, file).Replace('\\', '/');
-            var name = rel[..^4];
-            m_files[name] = file;
-            var b = System.IO.Path.GetFileNameWithoutExtension(file);
-            bare[b] = bare.ContainsKey(b) ? null : file;
+            if (m_indexed)
+                return m_files;
+            m_indexed = true;
+            if (!Directory.Exists(Folder))
+                return m_files;
+            var bare = new Dictionary<string, string?>(StringComparer.Ordinal);
+            foreach (var file in Directory.EnumerateFiles(Folder, "*.png", SearchOption.AllDirectories))
+            {
+                var rel = System.IO.Path.GetRelativePath(Folder, file).Replace('\\', '/');
+                m_files[rel[..^4]] = file;
+                var b = System.IO.Path.GetFileNameWithoutExtension(file);
+                bare[b] = bare.ContainsKey(b) ? null : file;
+            }
+            foreach (var (name, file) in bare)
+                if (file != null)
+                    m_files.TryAdd(name, file);
+            return m_files;
         }
-        foreach (var (name, file) in bare)
-            if (file != null)
-                m_files.TryAdd(name, file);
     }
 
     public string Folder { get; }
 
-    public IEnumerable<string> Names => m_files.Keys;
+    public IEnumerable<string> Names => Files.Keys;
 
-    public bool Exists(string name) => m_files.ContainsKey(name);
+    public bool Exists(string name) => Files.ContainsKey(name);
 
     /// <summary>Full path of the sprite's file, or null.</summary>
-    public string? FileOf(string name) => m_files.TryGetValue(name, out var f) ? f : null;
+    public string? FileOf(string name) => Files.TryGetValue(name, out var f) ? f : null;
 
     public Vector2? GetSize(string name)
     {
         if (m_sizes.TryGetValue(name, out var cached))
             return cached;
         Vector2? size = null;
-        if (m_files.TryGetValue(name, out var file))
+        if (Files.TryGetValue(name, out var file))
             size = ReadPngSize(file);
         m_sizes[name] = size;
         return size;

@@ -120,6 +120,7 @@ public sealed class Sequence : Tween
         if (tween.Loops < 0)
             throw new ArgumentException("A tween that loops without end cannot be part of a sequence.", nameof(tween));
         tween.Parent = this;
+        Target ??= tween.Target; // a sequence lives as long as the object of its first part
     }
 
     private void Shift(double by)
@@ -180,8 +181,7 @@ public sealed class Sequence : Tween
                 if (p.Tween == null || !p.Tween.Started)
                     continue;
                 p.Done = false;
-                p.Tween.ResetProgress();
-                p.Tween.Goto(Math.Clamp(cycleTime - p.Start, 0, p.Tween.FullDuration));
+                p.Tween.GotoSilently(Math.Clamp(cycleTime - p.Start, 0, p.Tween.FullDuration));
             }
         }
     }

@@ -19,6 +19,7 @@ public abstract class Tween
     private int m_completedLoops;
     private float m_delay;
     private int m_loops = 1;
+    private bool m_muted;
 
     internal Tween(Engine engine) => TweenEngine = engine;
 
@@ -34,6 +35,13 @@ public abstract class Tween
 
     /// <summary>The object whose destruction silently ends this tween (null: none).</summary>
     public GameObject? Target { get; internal set; }
+
+    /// <summary>The scene that was active when an untargeted tween was made; it dies when that scene unloads.</summary>
+    internal Scene? OwnerScene { get; set; }
+
+    /// <summary>True when the tween's object is gone or its scene was unloaded.</summary>
+    internal bool IsOrphaned =>
+        Target != null ? Target.IsDestroyed : OwnerScene is { IsUnloaded: true };
 
     public Ease EaseType { get; private set; }
 
@@ -156,9 +164,9 @@ public abstract class Tween
     {
         if (!IsActive)
             return;
-        if (Target != null && Target.IsDestroyed)
+        if (IsOrphaned)
         {
-            IsActive = false; // its object is gone: die without a word
+            IsActive = false; // its object or scene is gone: die without a word
             return;
         }
         Elapsed = elapsed;
@@ -266,9 +274,23 @@ public abstract class Tween
         }
     }
 
+    /// <summary>Evaluates without firing callbacks (a sequence playing a Yoyo cycle backwards).</summary>
+    internal void GotoSilently(double elapsed)
+    {
+        m_muted = true;
+        try
+        {
+            Goto(elapsed);
+        }
+        finally
+        {
+            m_muted = false;
+        }
+    }
+
     internal void Safe(Action? action)
     {
-        if (action == null)
+        if (action == null || m_muted)
             return;
         try
         {

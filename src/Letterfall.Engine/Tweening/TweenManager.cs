@@ -24,7 +24,7 @@ internal sealed class TweenManager
         for (var i = 0; i < n; i++)
         {
             var t = m_tweens[i];
-            if (t.Parent == null && t.IsActive && !t.IsPaused)
+            if (t.Parent == null && t.IsActive && (!t.IsPaused || t.IsOrphaned))
                 t.Goto(t.Now() - t.StartTime);
             anyGone |= !t.IsActive || t.Parent != null;
         }

@@ -13,7 +13,7 @@ public static class Tweens
 
     public static Sequence Sequence(Engine engine)
     {
-        var s = new Sequence(engine);
+        var s = new Sequence(engine) { OwnerScene = engine.Scenes.ActiveScene };
         engine.TweenManager.Add(s);
         return s;
     }
@@ -39,7 +39,11 @@ public static class Tweens
     internal static Tweener<T> Make<T>(Engine engine, Func<T> getter, Action<T> setter, T end, float duration,
         Func<T, T, float, T> lerp, GameObject? target = null, Func<T, T, T>? endFromStart = null) where T : struct
     {
-        var t = new Tweener<T>(engine, getter, setter, end, duration, lerp, endFromStart) { Target = target };
+        var t = new Tweener<T>(engine, getter, setter, end, duration, lerp, endFromStart)
+        {
+            Target = target,
+            OwnerScene = target == null ? engine.Scenes.ActiveScene : null,
+        };
         engine.TweenManager.Add(t);
         return t;
     }

@@ -53,7 +53,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
             m_onClick.Invoke();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         IsPressed = false;
         GameObject.FeedbackScale = 1f;

@@ -71,15 +71,15 @@ public sealed class ParticleBurst : Behaviour
             m_live = 0;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (PlayOnStart)
             Play();
     }
 
-    protected internal override void OnDisable() => Stop(clear: true);
+    protected override void OnDisable() => Stop(clear: true);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = Time.DeltaTime;
         if (m_emitting && EmitRate > 0f)

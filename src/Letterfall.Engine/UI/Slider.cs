@@ -76,7 +76,7 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IDragHandler
 
     public void OnDrag(PointerEventData eventData) => SetFromPointer(eventData.Position);
 
-    protected internal override void Awake() => RefreshVisuals();
+    protected override void Awake() => RefreshVisuals();
 
     private void SetFromPointer(Vector2 worldPoint)
     {
