@@ -8,13 +8,15 @@ internal sealed record LevelInput(CountryType Language, int LevelID, List<string
 
 internal static class ShippedBoards
 {
-    public static readonly CountryType[] Languages =
-        { CountryType.English, CountryType.French, CountryType.German, CountryType.Spanish, CountryType.Portuguese };
+    private static string Root =>
+        ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/levels.json not found");
+
+    /// <summary>The word languages of the shipped language records.</summary>
+    public static CountryType[] Languages => LanguageConfigLoader.Load(Root).Countries.Select(c => c.CountryType).ToArray();
 
     public static List<LevelInput> Load(CountryType language)
     {
-        string root = ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/levels.json not found");
-        var config = LevelConfigLoader.Load(root);
+        var config = LevelConfigLoader.Load(Root);
         var previous = LanguageManager.instance;
         LanguageManager.instance = new LanguageManager { CountryType = language, CountryData = new Country { CountryType = language } };
         try

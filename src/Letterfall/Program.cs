@@ -1,3 +1,51 @@
-// The game's entry point. The window backend is wired in here once it exists.
-Console.WriteLine("Letterfall: the game window is not built yet.");
-return 0;
+using Letterfall.App;
+using Letterfall.Engine;
+using Letterfall.Engine.Raylib;
+
+// The game's entry point: reads the command line, opens the window and runs the game in it.
+ProgramOptions? options = ProgramOptions.Parse(args, out string error);
+if (options is null)
+{
+    Console.Error.WriteLine($"Letterfall: {error}");
+    Console.Error.WriteLine(ProgramOptions.Usage);
+    return 2;
+}
+if (options.ShowHelp)
+{
+    Console.WriteLine(ProgramOptions.Usage);
+    return 0;
+}
+
+string? contentDir = ContentLocator.Find(AppContext.BaseDirectory);
+if (contentDir is null)
+{
+    Console.Error.WriteLine($"Letterfall: the game's content folder was not found beside {AppContext.BaseDirectory}.");
+    return 1;
+}
+
+string dataDir = Paths.ResolveDataDir(options.DataDir);
+Device device = options.Language is { } language
+    ? new Device(name => name == "LC_ALL" ? LanguageOption.ToLocale(language) : Environment.GetEnvironmentVariable(name))
+    : new Device();
+
+RaylibHost host;
+try
+{
+    host = new RaylibHost(dataDir, contentDir, device, options.Seed);
+}
+catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"Letterfall: {e.Message}");
+    return 1;
+}
+
+using (host)
+{
+    GameSetup.Start(host);
+    return host.Run(new RunSettings
+    {
+        Frames = options.Frames,
+        ScreenshotPath = options.ScreenshotPath,
+        DumpScenePath = options.DumpScenePath,
+    });
+}

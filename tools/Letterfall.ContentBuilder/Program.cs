@@ -10,9 +10,15 @@ return command switch
 {
     "art" => ArtBuilder.Run(repoRoot),
     "levels" => WordsBuilder.Levels(paths),
+    "pictures" => WordsBuilder.Pictures(paths),
+    "extra" => WordsBuilder.Extra(paths),
+    "texts" => WordsBuilder.Texts(paths),
     "build" => RunAll(
         () => ArtBuilder.Run(repoRoot),
-        () => WordsBuilder.Levels(paths)),
+        () => WordsBuilder.Levels(paths),
+        () => WordsBuilder.Pictures(paths),
+        () => WordsBuilder.Extra(paths),
+        () => WordsBuilder.Texts(paths)),
     _ => Usage(),
 };
 
@@ -28,7 +34,7 @@ static int RunAll(params Func<int>[] steps)
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels]");
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures|extra|texts]");
     return 2;
 }
 

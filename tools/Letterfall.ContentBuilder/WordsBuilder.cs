@@ -1,4 +1,6 @@
 using Letterfall.ContentBuilder.Levels;
+using Letterfall.ContentBuilder.Pictures;
+using Letterfall.ContentBuilder.Texts;
 using Letterfall.ContentBuilder.Words;
 
 namespace Letterfall.ContentBuilder;
@@ -13,6 +15,43 @@ public static class WordsBuilder
         Console.WriteLine($"levels: {levels.Count} levels on {levels.Select(l => l.ImageId).Distinct().Count()} pictures");
     });
 
+    /// <summary>One PNG per picture under content/pictures, named by its ImageID, and the contact sheet.</summary>
+    public static int Pictures(ContentPaths paths) => Guarded(() =>
+    {
+        var topics = TopicReader.Read(paths.Topics);
+        var icons = new IconSource(paths.Twemoji);
+        var rendered = new (int, Raster)[topics.Count];
+        Parallel.For(0, topics.Count, i => rendered[i] = (topics[i].ImageId, PictureRenderer.Render(topics[i], icons)));
+        Directory.CreateDirectory(paths.Pictures);
+        foreach (string old in Directory.GetFiles(paths.Pictures, "*.png")) File.Delete(old);
+        foreach (var (id, picture) in rendered) picture.Save(Path.Combine(paths.Pictures, id + ".png"));
+        PictureSheet.Build(rendered).Save(paths.ContactSheet);
+        Console.WriteLine($"pictures: {rendered.Length} pictures and {Path.GetRelativePath(paths.RepoRoot, paths.ContactSheet)}");
+    });
+
+    /// <summary>content/extra/&lt;language&gt;.txt from the Debian word lists under /usr/share/dict.</summary>
+    public static int Extra(ContentPaths paths) => Guarded(() =>
+    {
+        foreach (var language in Language.All)
+        {
+            if (!File.Exists(language.DictionaryPath))
+                throw new ContentException([$"{language.DictionaryPath} is missing; apt-get install wamerican wfrench wngerman wspanish wportuguese"]);
+            var words = ExtraWordList.Build(language, File.ReadLines(language.DictionaryPath));
+            ContentPaths.WriteText(Path.Combine(paths.Extra, language.ExtraFileName), string.Join("\n", words) + "\n");
+            Console.WriteLine($"extra: {language.Name} {words.Count} words");
+        }
+    });
+
+    /// <summary>content/languages.json, content/cash.json and content/settings.json.</summary>
+    public static int Texts(ContentPaths paths) => Guarded(() =>
+    {
+        int levelCount = TopicReader.Read(paths.Topics).Count * LevelRamp.LevelsPerPicture;
+        ContentPaths.WriteText(Path.Combine(paths.Content, "languages.json"), LanguagesWriter.Build(Path.Combine(paths.Authored, "texts.json")));
+        ContentPaths.WriteText(Path.Combine(paths.Content, "cash.json"), CashTable.Build(levelCount));
+        ContentPaths.WriteText(Path.Combine(paths.Content, "settings.json"), SettingsWriter.Build(Path.Combine(paths.Authored, "settings.json"), levelCount));
+        Console.WriteLine($"texts: {Language.All.Length} languages, cash for {levelCount} levels, settings");
+    });
+
     /// <summary>Runs one step and turns broken authored content into a readable list and exit code 1.</summary>
     public static int Guarded(Action step)
     {
@@ -21,10 +60,17 @@ public static class WordsBuilder
             step();
             return 0;
         }
-        catch (ContentException e)
+        catch (Exception e) when (Problems(e) is { Count: > 0 } problems)
         {
-            foreach (string p in e.Problems) Console.Error.WriteLine("content: " + p);
+            foreach (string p in problems) Console.Error.WriteLine("content: " + p);
             return 1;
         }
     }
+
+    private static List<string> Problems(Exception e) => e switch
+    {
+        ContentException c => c.Problems.ToList(),
+        AggregateException a => a.Flatten().InnerExceptions.SelectMany(Problems).ToList(),
+        _ => [],
+    };
 }

@@ -76,8 +76,12 @@ internal static class JsonValueText
             case float f when !float.IsFinite(f):
                 text.Append("null");
                 break;
-            case IFormattable number:
-                text.Append(number.ToString(null, CultureInfo.InvariantCulture));
+            case sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal:
+                text.Append(((IFormattable)data).ToString(null, CultureInfo.InvariantCulture));
+                break;
+            case IFormattable formattable:
+                // Enumerations, dates and the like: their text form, quoted so the result stays JSON.
+                AppendText(text, formattable.ToString(null, CultureInfo.InvariantCulture), quote);
                 break;
             default:
                 AppendText(text, data.ToString() ?? "", quote);

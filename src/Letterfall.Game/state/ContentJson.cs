@@ -13,6 +13,7 @@ public static class ContentJson
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        Converters = { new Vector2ArrayConverter() },
     };
 
     public static T Read<T>(string path, Action<string>? log = null) where T : new()

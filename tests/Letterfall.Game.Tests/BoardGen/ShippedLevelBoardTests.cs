@@ -12,6 +12,14 @@ public class ShippedLevelBoardTests
 
     public static TheoryData<CountryType> Languages => new(ShippedContent.Languages);
 
+    [Fact]
+    public void The_five_offered_languages_are_shipped()
+    {
+        Assert.Equal(
+            new[] { CountryType.English, CountryType.French, CountryType.German, CountryType.Spanish, CountryType.Portuguese },
+            ShippedContent.Languages.Order());
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_level_gives_sound_boards(CountryType language)

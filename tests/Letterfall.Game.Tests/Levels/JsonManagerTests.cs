@@ -158,6 +158,15 @@ public sealed class JsonManagerTests : IDisposable
     }
 
     [Fact]
+    public void Converter_writes_numbers_plainly_and_other_values_as_texts()
+    {
+        var data = new List<object?> { -3, 2.5f, 7L, null, float.NaN, System.DayOfWeek.Monday, 'x' };
+        string json = JsonManager.ConvertToJsonString(data, false);
+        Assert.Equal("[-3,2.5,7,null,null,\"Monday\",\"x\"]", json);
+        Assert.NotNull(System.Text.Json.Nodes.JsonNode.Parse(json));
+    }
+
+    [Fact]
     public void Converter_escapes_a_lone_surrogate_half()
     {
         string text = "A" + (char)0xD800;

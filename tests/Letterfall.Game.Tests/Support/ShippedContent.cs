@@ -6,11 +6,16 @@ namespace Letterfall.Game.Tests.Support;
 /// <summary>The content shipped with the game, found the way the program finds it.</summary>
 internal static class ShippedContent
 {
-    public static readonly CountryType[] Languages =
-        { CountryType.English, CountryType.French, CountryType.German, CountryType.Spanish, CountryType.Portuguese };
+    private static string Root =>
+        ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/levels.json not found");
 
-    private static readonly Lazy<LevelConfig> s_levels = new(() =>
-        LevelConfigLoader.Load(ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/levels.json not found")));
+    private static readonly Lazy<LevelConfig> s_levels = new(() => LevelConfigLoader.Load(Root));
+
+    private static readonly Lazy<CountryType[]> s_languages = new(() =>
+        LanguageConfigLoader.Load(Root).Countries.Select(c => c.CountryType).ToArray());
 
     public static LevelConfig Levels => s_levels.Value;
+
+    /// <summary>The word languages of the shipped language records.</summary>
+    public static CountryType[] Languages => s_languages.Value;
 }

@@ -33,6 +33,7 @@ public static class ArtBuilder
             .Concat(IconSprites.All())
             .Concat(HudSprites.All())
             .Concat(RewardSprites.All())
+            .Concat(DialogSprites.All())
             .Concat(FlagSprites.All())
             .Append(LogoSprite.Create(font))
             .Concat(ComboBadges.All(font));

@@ -10,7 +10,7 @@ public static class MusicLoops
     {
         // Chords as semitones from A4; the home tune is brighter, the game tune calmer so it sits under play.
         yield return ("HomeMusic", Compose(bpm: 92, chords: [[-9, -5, -2], [-12, -9, -5], [-16, -12, -9], [-14, -10, -7]], arpeggioOctave: 12, seed: 0));
-        yield return ("MainMusic", Compose(bpm: 80, chords: [[-12, -9, -5], [-16, -12, -9], [-19, -16, -12], [-14, -11, -7]], arpeggioOctave: 12, seed: 1));
+        yield return ("MainMusic", Compose(bpm: 80, chords: [[-12, -9, -5], [-16, -12, -9], [-19, -16, -12], [-17, -13, -10]], arpeggioOctave: 12, seed: 1));
     }
 
     private static float[] Compose(double bpm, int[][] chords, int arpeggioOctave, int seed)

@@ -43,19 +43,19 @@ public static class ComboBadges
         foreach (double side in new[] { -1.0, 1.0 })
         {
             double inner = cx + side * w * 0.36, outer = cx + side * w * 0.49;
-            var tail = new VectorPath().Polygon([(inner, h * 0.34), (outer, h * 0.34), (outer - side * w * 0.04, h * 0.55), (outer, h * 0.76), (inner, h * 0.76)]);
+            var tail = new VectorPath().Polygon([(inner, h * 0.34), (outer, h * 0.34), (outer - side * w * 0.04, h * 0.57), (outer, h * 0.8), (inner, h * 0.8)]);
             c.Shadow(c.Path(tail), 3, 3, 0.25);
             c.Draw(c.Path(tail), colour.Shade(-0.3));
         }
-        var band = Shapes.RoundRect(w * 0.09, h * 0.2, w * 0.91, h * 0.7, h * 0.12);
-        Style.Raised(c, band, colour, colour.Shade(-0.4), h * 0.05, h * 0.2, h * 0.7, shine: 0.25);
+        var band = Shapes.RoundRect(w * 0.09, h * 0.16, w * 0.91, h * 0.72, h * 0.14);
+        Style.Raised(c, band, colour, colour.Shade(-0.4), h * 0.05, h * 0.16, h * 0.72, shine: 0.25);
         c.Draw(c.Distance((x, y) => Math.Abs(band(x, y) + h * 0.035) - h * 0.008), White, 0.55);
 
         // The caption, shrunk to fit the band, white on a dark outline that spills over the band's edge.
-        double size = h * 0.5;
+        double size = h * 0.42;
         double width = TextSetter.Width(font, caption, size);
-        if (width > w * 0.74) size *= w * 0.74 / width;
-        var text = c.Path(TextSetter.Centred(font, caption, size, cx, cy - h * 0.02));
+        if (width > w * 0.72) size *= w * 0.72 / width;
+        var text = c.Path(TextSetter.Centred(font, caption, size, cx, h * 0.44));
         var outline = text.Dilated(h * 0.045);
         c.Shadow(outline, 3, 2, 0.35);
         c.Draw(outline, colour.Shade(-0.55));

@@ -83,7 +83,7 @@ public static class IconSprites
         foreach (var angle in new[] { -150.0, -110, -70, -30 })
         {
             double a = angle * Math.PI / 180;
-            var ray = Shapes.Stroke(w * 0.025, (cx + Math.Cos(a) * w * 0.33, w * 0.4 + Math.Sin(a) * w * 0.33), (cx + Math.Cos(a) * w * 0.43, w * 0.4 + Math.Sin(a) * w * 0.43));
+            var ray = Shapes.Stroke(w * 0.025, (cx + Math.Cos(a) * w * 0.3, w * 0.4 + Math.Sin(a) * w * 0.3), (cx + Math.Cos(a) * w * 0.37, w * 0.4 + Math.Sin(a) * w * 0.37));
             c.Draw(c.Distance(ray), Gold.Shade(-0.1));
         }
         Style.OutlinedFill(c, socket, Paints.Vertical(Rgba.Hex("B8BCD8"), Rgba.Hex("7E83A8"), w * 0.7, w * 0.86), Night, Outline(c));

@@ -52,12 +52,15 @@ public static class RewardSprites
         var knot = Lid((cx, w * 0.34));
         foreach (double side in new[] { -1.0, 1.0 })
         {
-            var loop = c.Distance((x, y) =>
+            double ex = knot.Item1 + side * w * 0.1, ey = knot.Item2 - w * 0.035, turn = side * -0.35;
+            Func<double, double, double> Ellipse(double rx, double ry) => (x, y) =>
             {
-                double dx = (x - (knot.Item1 + side * w * 0.12)) / 1.6, dy = y - (knot.Item2 - w * 0.04);
-                return Math.Abs(Math.Sqrt(dx * dx + dy * dy) - w * 0.05) - w * 0.03;
-            });
-            Style.OutlinedFill(c, loop, Paints.Solid(Ribbon), GoldEdge, w * 0.012, 0.2);
+                double dx = x - ex, dy = y - ey;
+                double u = dx * Math.Cos(turn) + dy * Math.Sin(turn), v = -dx * Math.Sin(turn) + dy * Math.Cos(turn);
+                return (Math.Sqrt(u * u / (rx * rx) + v * v / (ry * ry)) - 1) * Math.Min(rx, ry);
+            };
+            Style.OutlinedFill(c, c.Distance(Ellipse(w * 0.11, w * 0.065)), Paints.Vertical(Ribbon.Shade(0.3), Ribbon, ey - w * 0.07, ey + w * 0.07), GoldEdge, w * 0.012, 0.2);
+            c.Draw(c.Distance(Ellipse(w * 0.055, w * 0.025)), GoldEdge.Shade(-0.1), 0.8);
         }
         Style.OutlinedFill(c, c.Distance(Shapes.Circle(knot.Item1, knot.Item2, w * 0.05)), Paints.Solid(Ribbon.Shade(0.15)), GoldEdge, w * 0.012, 0.2);
     }

@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Letterfall.Engine.Raylib;
+
+/// <summary>What a window run is asked to do beyond playing.</summary>
+public sealed record RunSettings
+{
+    /// <summary>Quit after this many frames (null: until the window is closed).</summary>
+    public int? Frames { get; init; }
+    /// <summary>Write the last frame drawn to this PNG.</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Keep a JSON picture of the scene in this file (see <see cref="SceneDumpWriter"/>).</summary>
+    public string? DumpScenePath { get; init; }
+}
+
+/// <summary>
+/// Runs an engine in a Raylib window: the frame loop with the real frame time, pointer and keys into the
+/// engine's input, the draw list onto the letterboxed design area, music streaming, and an orderly end.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    public const string Title = "Letterfall";
+
+    readonly RaylibWindow m_window;
+    readonly FontSet m_fonts;
+    readonly TextureCache m_textures;
+    readonly RaylibAudio m_audio;
+    readonly SceneRenderer m_renderer;
+    readonly PointerTracker m_pointer = new();
+    readonly List<DrawItem> m_drawList = new();
+    readonly FrameStats m_stats = new();
+    readonly Action<Vector2> m_press, m_move, m_release;
+    bool m_disposed;
+
+    public Engine Engine { get; }
+    public Log Log { get; }
+
+    /// <summary>Raised once when the run ends (window closed or frames done), before anything is torn down:
+    /// the game's last chance to save. Preferences are saved after it.</summary>
+    public event Action? ShuttingDown;
+
+    /// <summary>Opens the window and builds the engine on it. Throws <see cref="InvalidOperationException"/>
+    /// when no window can be opened (no display).</summary>
+    public RaylibHost(string dataDir, string contentDir, Device device, int? randomSeed)
+    {
+        Directory.CreateDirectory(dataDir);
+        Log = new Log(dataDir);
+        m_window = new RaylibWindow(Title, Log.Info);
+        if (!IsWindowReady())
+        {
+            Log.Error("No window could be opened: is a display available?");
+            throw new InvalidOperationException("no window could be opened (is a display available?)");
+        }
+        m_fonts = new FontSet(Path.Combine(contentDir, "fonts"), Log.Warn);
+        var sprites = new FolderSpriteStore(contentDir);
+        m_textures = new TextureCache(sprites, Log.Warn);
+        m_audio = new RaylibAudio(contentDir, Log.Info);
+        m_renderer = new SceneRenderer(m_textures, m_fonts, new TextLayout());
+        Engine = new Engine(new EngineOptions
+        {
+            DataDir = dataDir,
+            ContentDir = contentDir,
+            Audio = m_audio,
+            TextMetrics = new RaylibTextMetrics(m_fonts),
+            Sprites = sprites,
+            Log = Log,
+            Device = device,
+            RandomSeed = randomSeed,
+        });
+        Engine.Current = Engine;
+        InputQueue input = Engine.Input;
+        m_press = input.Press;
+        m_move = input.Move;
+        m_release = input.Release;
+    }
+
+    /// <summary>Runs until the window closes or the frames are done. Returns the process exit code: 0, or 1
+    /// when a requested screenshot could not be written.</summary>
+    public int Run(RunSettings settings)
+    {
+        SceneDumpWriter? dump = settings.DumpScenePath is { } dumpPath ? new SceneDumpWriter(dumpPath, Log) : null;
+        bool screenshotDone = false;
+        int exitCode = 0;
+        long frame = 0;
+        var wall = Stopwatch.StartNew();
+        while (true)
+        {
+            bool closing = m_window.CloseRequested;
+            // A window closed before the last frame still leaves its screenshot: one more frame is drawn for it.
+            if (closing && (settings.ScreenshotPath is null || screenshotDone)) break;
+
+            frame++;
+            bool last = closing || settings.Frames is { } n && frame >= n;
+            if (!closing) ReadInput();
+
+            float raw = GetFrameTime();
+            m_stats.Add(raw);
+            Engine.Tick(FrameDelta.Clamp(raw));
+            m_audio.Update();
+
+            Letterbox box = m_window.Letterbox;
+            Engine.CollectDrawList(m_drawList);
+            m_window.BeginFrame();
+            m_renderer.Draw(m_drawList, box);
+            m_window.EndDesignArea();
+            if (last && settings.ScreenshotPath is { } shot)
+            {
+                screenshotDone = true;
+                if (Screenshot.Save(shot, out string error)) Log.Info($"Screenshot written to {shot}.");
+                else
+                {
+                    Log.Error($"Screenshot not written: {error}");
+                    exitCode = 1;
+                }
+            }
+            m_window.Present();
+            dump?.MaybeWrite(Engine, box, m_window.Width, m_window.Height, force: last);
+            if (last) break;
+        }
+        m_pointer.Cancel(m_window.Letterbox, m_release);
+        Log.Info($"Frame rate: {m_stats} ({wall.Elapsed.TotalSeconds:F1} s)");
+        Shutdown();
+        return exitCode;
+    }
+
+    void ReadInput()
+    {
+        // Raylib queues key presses, so a key tapped and released within one frame is still seen.
+        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.LeftAlt or KeyboardKey.RightAlt:
+                    alt = true; // pressed earlier in this same frame
+                    break;
+                case KeyboardKey.Escape or KeyboardKey.Back:
+                    Engine.Input.Back();
+                    break;
+                case KeyboardKey.F11:
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt:
+                    m_window.ToggleFullScreen();
+                    break;
+            }
+        }
+        // Desktop touch screens arrive as the mouse; a touch API (if any) reports its first point the same way.
+        bool down = IsMouseButtonDown(MouseButton.Left);
+        Vector2 point = GetMousePosition();
+        if (!down && GetTouchPointCount() > 0)
+        {
+            down = true;
+            point = GetTouchPosition(0);
+        }
+        m_pointer.Sample(down, point, m_window.Letterbox, m_press, m_move, m_release);
+    }
+
+    void Shutdown()
+    {
+        try { ShuttingDown?.Invoke(); }
+        catch (Exception e) { Log.Error($"Saving at exit failed: {e}"); }
+        if (!Engine.Prefs.Save()) Log.Warn("Preferences could not be saved at exit.");
+    }
+
+    public void Dispose()
+    {
+        if (m_disposed) return;
+        m_disposed = true;
+        m_audio.Dispose();
+        m_textures.Dispose();
+        m_fonts.Dispose();
+        m_window.Dispose();
+        Log.Dispose();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Letterfall.Engine.Raylib;
+
+using Color = Raylib_cs.Color;
+
+/// <summary>
+/// The game window: opens at a size that fits the monitor, resizable, with the design area letterboxed inside it.
+/// Esc is left to the game (it is the back action), never closing the window.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    public static readonly Color BarColor = new(18, 16, 38, 255);
+
+    bool m_closed;
+
+    public RaylibWindow(string title, Action<string>? log = null)
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        InitWindow((int)(Letterbox.DefaultDesignWidth / 2), (int)(Letterbox.DefaultDesignHeight / 2), title);
+        int monitor = GetCurrentMonitor();
+        (int width, int height) = WindowSizing.Initial(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        SetWindowSize(width, height);
+        Vector2 monitorPos = GetMonitorPosition(monitor);
+        SetWindowPosition((int)monitorPos.X + (GetMonitorWidth(monitor) - width) / 2,
+            (int)monitorPos.Y + Math.Max(0, (GetMonitorHeight(monitor) - height) / 2));
+        SetWindowMinSize(180, 320);
+        SetExitKey(KeyboardKey.Null);
+        int refresh = GetMonitorRefreshRate(monitor);
+        SetTargetFPS(refresh >= 30 ? refresh : 60);
+        log?.Invoke($"Window {width}x{height} on a {GetMonitorWidth(monitor)}x{GetMonitorHeight(monitor)} monitor.");
+    }
+
+    public int Width => GetScreenWidth();
+    public int Height => GetScreenHeight();
+
+    public Letterbox Letterbox => Letterbox.Fit(Width, Height);
+
+    public bool CloseRequested => WindowShouldClose();
+
+    public bool IsFullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Borderless full screen keeps the desktop's video mode, so leaving it never changes the monitor's
+    /// resolution.</summary>
+    public void ToggleFullScreen() => ToggleBorderlessWindowed();
+
+    public void BeginFrame()
+    {
+        BeginDrawing();
+        ClearBackground(BarColor);
+        Letterbox box = Letterbox;
+        BeginScissorMode((int)box.OffsetX, (int)box.OffsetY,
+            (int)MathF.Ceiling(box.PixelWidth), (int)MathF.Ceiling(box.PixelHeight));
+    }
+
+    /// <summary>Ends the design-area drawing; anything drawn after this and before <see cref="Present"/> may cover
+    /// the bars.</summary>
+    public void EndDesignArea() => EndScissorMode();
+
+    public void Present() => EndDrawing();
+
+    public void Dispose()
+    {
+        if (m_closed) return;
+        m_closed = true;
+        CloseWindow();
+    }
+}

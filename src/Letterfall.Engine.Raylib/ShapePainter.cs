@@ -1,0 +1,86 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Letterfall.Engine.Raylib;
+
+using Color = Raylib_cs.Color;
+
+/// <summary>Flat shapes and textured quads in an object's y-down drawing space (see <see cref="DrawTransform"/>).</summary>
+static class ShapePainter
+{
+    /// <summary>Curve segments for a radius that spans this many pixels: smooth, never wasteful.</summary>
+    public static int Segments(float radiusPixels) => Math.Clamp((int)(radiusPixels * 0.6f), 6, 48);
+
+    public static void Rect(Rectangle r, Color color) => DrawRectangleRec(r, color);
+
+    public static void RoundedRect(Rectangle r, float radius, float pixelsPerUnit, Color color)
+    {
+        float shortSide = MathF.Min(r.Width, r.Height);
+        if (radius <= 0f || shortSide <= 0f)
+        {
+            DrawRectangleRec(r, color);
+            return;
+        }
+        // Raylib's roundness is the radius as a share of half the short side.
+        float roundness = Math.Clamp(radius / (shortSide / 2f), 0f, 1f);
+        int segments = Segments(MathF.Min(radius, shortSide / 2f) * pixelsPerUnit) / 4 + 2;
+        DrawRectangleRounded(r, roundness, segments, color);
+    }
+
+    /// <summary>An ellipse filling the rectangle, or the part of it a clockwise sweep from the top covers.</summary>
+    public static void Ellipse(Rectangle r, float sweep, float pixelsPerUnit, Color color)
+    {
+        if (r.Width <= 0f || r.Height <= 0f || sweep <= 0f) return;
+        var centre = new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f);
+        int segments = Segments(MathF.Max(r.Width, r.Height) / 2f * pixelsPerUnit);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(centre.X, centre.Y, 0f);
+        Rlgl.Scalef(r.Width / 2f, r.Height / 2f, 1f);
+        // In y-down space angles grow clockwise; -90 is the top.
+        DrawCircleSector(Vector2.Zero, 1f, -90f, -90f + 360f * MathF.Min(sweep, 1f), segments, color);
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>A texture region drawn over a rectangle.</summary>
+    public static void Texture(Texture2D texture, Rectangle source, Rectangle dest, Color tint) =>
+        DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
+
+    /// <summary>
+    /// A radial wipe of a rectangle (textured when <paramref name="texture"/> is given): the fan from
+    /// <see cref="RadialFill"/>, with texture coordinates taken from each point's place in the rectangle.
+    /// </summary>
+    public static void RadialRect(Rectangle dest, Texture2D? texture, Rectangle source, float amount, Color color)
+    {
+        Span<Vector2> fan = stackalloc Vector2[RadialFill.MaxPoints];
+        // Built in y-up terms (top = 90 degrees, clockwise), with y flipped back for the drawing space.
+        var min = new Vector2(dest.X, -(dest.Y + dest.Height));
+        var max = new Vector2(dest.X + dest.Width, -dest.Y);
+        int n = RadialFill.Build(min, max, amount, 90f, clockwise: true, fan);
+        if (n < 3) return;
+
+        Texture2D tex = texture ?? GetShapesTexture();
+        Rectangle src = texture is null ? GetShapesTextureRectangle() : source;
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (int i = 1; i + 1 < n; i++)
+        {
+            // Counter-clockwise on screen so back-face culling keeps them.
+            Vertex(fan[0], dest, src, tex);
+            Vertex(fan[i + 1], dest, src, tex);
+            Vertex(fan[i], dest, src, tex);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static void Vertex(Vector2 yUp, Rectangle dest, Rectangle src, Texture2D tex)
+    {
+        var p = new Vector2(yUp.X, -yUp.Y);
+        float u = (src.X + (p.X - dest.X) / dest.Width * src.Width) / tex.Width;
+        float v = (src.Y + (p.Y - dest.Y) / dest.Height * src.Height) / tex.Height;
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+}

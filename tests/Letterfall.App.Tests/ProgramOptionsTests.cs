@@ -1,0 +1,61 @@
+using Letterfall.App;
+
+namespace Letterfall.App.Tests;
+
+public class ProgramOptionsTests
+{
+    [Fact]
+    public void ReadsEveryOptionInBothSpellings()
+    {
+        ProgramOptions? o = ProgramOptions.Parse(new[]
+        {
+            "--data-dir", "/tmp/a b", "--lang=French", "--frames", "300", "--screenshot=/tmp/s.png",
+            "--seed", "-7", "--dump-scene", "scene.json",
+        }, out string error);
+
+        Assert.NotNull(o);
+        Assert.Equal("", error);
+        Assert.Equal("/tmp/a b", o!.DataDir);
+        Assert.Equal("French", o.Language);
+        Assert.Equal(300, o.Frames);
+        Assert.Equal("/tmp/s.png", o.ScreenshotPath);
+        Assert.Equal(-7, o.Seed);
+        Assert.Equal("scene.json", o.DumpScenePath);
+        Assert.False(o.ShowHelp);
+    }
+
+    [Fact]
+    public void NoArgumentsMeansDefaults()
+    {
+        ProgramOptions? o = ProgramOptions.Parse(Array.Empty<string>(), out _);
+        Assert.NotNull(o);
+        Assert.Null(o!.Frames);
+        Assert.Null(o.Seed);
+        Assert.Null(o.DataDir);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--frames", "99999999999")]
+    [InlineData("--seed", "1.5")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--bogus", "1")]
+    [InlineData("--screenshot")]
+    [InlineData("--lang=")]
+    public void RejectsBadLinesWithAReason(params string[] args)
+    {
+        ProgramOptions? o = ProgramOptions.Parse(args, out string error);
+        Assert.Null(o);
+        Assert.NotEqual("", error);
+    }
+
+    [Fact]
+    public void HelpIsRecognisedAmongOtherOptions()
+    {
+        ProgramOptions? o = ProgramOptions.Parse(new[] { "--frames", "5", "--help" }, out _);
+        Assert.True(o!.ShowHelp);
+        Assert.Contains("--dump-scene", ProgramOptions.Usage);
+    }
+}

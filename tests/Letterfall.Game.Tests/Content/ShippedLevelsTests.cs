@@ -1,0 +1,127 @@
+using System.Numerics;
+using Letterfall.Levels;
+using static Letterfall.Game.Tests.Content.ContentRules;
+
+namespace Letterfall.Game.Tests.Content;
+
+/// <summary>The shipped levels and pictures keep the rules the game relies on.</summary>
+public sealed class ShippedLevelsTests
+{
+    private static List<LevelData> All => ShippedLevels.LevelDataList;
+
+    [Fact]
+    public void Level_ids_run_from_one_without_gaps_over_enough_pictures()
+    {
+        Assert.Equal(Enumerable.Range(1, All.Count), All.Select(l => l.LevelID));
+        Assert.True(All.Count >= 200, $"{All.Count} levels");
+        Assert.True(All.Select(l => l.ImageID).Distinct().Count() >= 40);
+    }
+
+    [Fact]
+    public void Every_picture_exists_at_one_and_a_half_times_its_design_size()
+    {
+        foreach (int id in All.Select(l => l.ImageID).Distinct())
+        {
+            string path = Path.Combine(Root, "pictures", id + ".png");
+            Assert.True(File.Exists(path), path);
+            Assert.Equal((PictureWidth * 3 / 2, PictureHeight * 3 / 2), PngSize(path));
+        }
+    }
+
+    [Fact]
+    public void Every_spelling_is_upper_case_letters_of_its_own_language()
+    {
+        var bad = new List<string>();
+        foreach (var level in All)
+            foreach (var word in level.WordDataList)
+            {
+                foreach (var (type, accented) in Shipped)
+                {
+                    string s = word.GetWord(type);
+                    if (s.Length < 3 || s.Length > 8 || !s.All(c => IsLetter(c, accented)))
+                        bad.Add($"level {level.LevelID} {type} '{s}'");
+                }
+                foreach (var type in NotShipped)
+                    if (word.GetWord(type) != "") bad.Add($"level {level.LevelID} {type} '{word.GetWord(type)}'");
+            }
+        Assert.Empty(bad);
+    }
+
+    [Fact]
+    public void No_word_of_a_level_equals_or_hides_inside_another_in_any_language()
+    {
+        var clashes = new List<string>();
+        foreach (var level in All)
+            foreach (var (type, _) in Shipped)
+            {
+                var words = level.WordDataList.Select(w => w.GetWord(type)).ToList();
+                for (int i = 0; i < words.Count; i++)
+                    for (int j = 0; j < words.Count; j++)
+                        if (i != j && words[i].Contains(words[j], StringComparison.Ordinal))
+                            clashes.Add($"level {level.LevelID} {type}: {words[j]} in {words[i]}");
+            }
+        Assert.Empty(clashes);
+    }
+
+    [Fact]
+    public void Levels_grow_from_three_short_words_to_six_to_eight_words()
+    {
+        foreach (var level in All.Take(3))
+        {
+            Assert.Equal(3, level.WordDataList.Count);
+            Assert.All(level.WordDataList, w => Assert.InRange(Longest(w), 3, 4));
+        }
+        var counts = All.Select(l => l.WordDataList.Count).ToList();
+        Assert.True(counts.Zip(counts.Skip(1)).All(p => p.Second >= p.First), "word counts must not shrink");
+        Assert.All(All.TakeLast(20), l => Assert.InRange(l.WordDataList.Count, 6, 8));
+        Assert.All(All, l => Assert.All(l.WordDataList, w => Assert.True(Longest(w) <= 8)));
+    }
+
+    [Fact]
+    public void An_object_keeps_its_place_on_its_picture_in_every_level()
+    {
+        foreach (var picture in All.GroupBy(l => l.ImageID))
+        {
+            var places = new Dictionary<string, Vector2>();
+            foreach (var word in picture.SelectMany(l => l.WordDataList))
+            {
+                if (places.TryGetValue(word.English, out var seen)) Assert.Equal(seen, word.CheckPosition);
+                else places[word.English] = word.CheckPosition;
+            }
+            var spots = places.Values.ToList();
+            for (int i = 0; i < spots.Count; i++)
+                for (int j = i + 1; j < spots.Count; j++)
+                    Assert.True(Vector2.Distance(spots[i], spots[j]) >= GuardSize, $"picture {picture.Key}: objects overlap");
+        }
+    }
+
+    [Fact]
+    public void Labels_stay_inside_the_picture_and_clear_of_each_other_and_of_every_check()
+    {
+        var faults = new List<string>();
+        foreach (var level in All)
+        {
+            var words = level.WordDataList;
+            var labels = words.Select(w => Rect(w.WordPosition, LabelWidth(Longest(w)), LabelHeight)).ToList();
+            var checks = words.Select(w => Rect(w.CheckPosition, GuardSize, GuardSize)).ToList();
+            for (int i = 0; i < words.Count; i++)
+            {
+                if (!Inside(labels[i]) || !Inside(checks[i])) faults.Add($"level {level.LevelID}: {words[i].English} leaves the picture");
+                for (int j = 0; j < words.Count; j++)
+                {
+                    if (j > i && Overlap(labels[i], labels[j])) faults.Add($"level {level.LevelID}: labels {words[i].English}/{words[j].English}");
+                    if (Overlap(labels[i], checks[j])) faults.Add($"level {level.LevelID}: label {words[i].English} covers {words[j].English}");
+                }
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    private static (float L, float B, float R, float T) Rect(Vector2 c, float w, float h) => (c.X - w / 2, c.Y - h / 2, c.X + w / 2, c.Y + h / 2);
+
+    private static bool Inside((float L, float B, float R, float T) r) =>
+        r.L >= -PictureWidth / 2f && r.R <= PictureWidth / 2f && r.B >= -PictureHeight / 2f && r.T <= PictureHeight / 2f;
+
+    private static bool Overlap((float L, float B, float R, float T) a, (float L, float B, float R, float T) b) =>
+        a.L < b.R && b.L < a.R && a.B < b.T && b.B < a.T;
+}

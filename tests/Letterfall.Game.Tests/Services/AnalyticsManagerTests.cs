@@ -1,0 +1,46 @@
+using Letterfall.Game.Tests.State;
+using Letterfall.Services;
+
+namespace Letterfall.Game.Tests.Services;
+
+public class AnalyticsManagerTests
+{
+    [Fact]
+    public void EventsAreWrittenAsJsonLinesWithZerosLeftOut()
+    {
+        using var world = new StateWorld();
+        var analytics = AnalyticsManager.instance!;
+
+        analytics.RecordGameProgress(AnalyticsManager.GameProgressType.Complete, 7, 0);
+        analytics.RecordGameProgress(AnalyticsManager.GameProgressType.Start, 8, 12);
+        analytics.RecordCertainEvent("shuffle", 0f);
+        analytics.RecordErrorEvent("quote \" and\nnewline");
+
+        string[] lines = File.ReadAllLines(Path.Combine(world.Host.DataDir, AnalyticsLog.FileName));
+        Assert.Equal(
+        [
+            "{\"sdk\":\"analytics\",\"event\":\"initialize\"}",
+            "{\"sdk\":\"analytics\",\"event\":\"progression\",\"status\":\"Complete\",\"progression\":\"Level 7\"}",
+            "{\"sdk\":\"analytics\",\"event\":\"progression\",\"status\":\"Start\",\"progression\":\"Level 8\",\"score\":12}",
+            "{\"sdk\":\"analytics\",\"event\":\"design\",\"name\":\"shuffle\"}",
+            "{\"sdk\":\"analytics\",\"event\":\"error\",\"severity\":\"Info\",\"message\":\"quote \\u0022 and\\nnewline\"}",
+        ], lines);
+        foreach (string line in lines)
+        {
+            System.Text.Json.JsonDocument.Parse(line).Dispose();
+        }
+    }
+
+    [Fact]
+    public void AnUnwritableFileNeverStopsPlay()
+    {
+        using var world = new StateWorld();
+        string path = Path.Combine(world.Host.DataDir, AnalyticsLog.FileName);
+        File.Delete(path);
+        Directory.CreateDirectory(path); // the file cannot be opened any more
+
+        AnalyticsManager.instance!.RecordGameProgress(AnalyticsManager.GameProgressType.Start, 1, 0);
+
+        Assert.Contains(world.Host.Engine.Log.RecentLines, l => l.Contains("analytics not written"));
+    }
+}

@@ -1,0 +1,99 @@
+using Letterfall.Engine;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.State;
+
+public class AudioManagerTests
+{
+    [Theory]
+    [InlineData(0, "audio/select_1")]
+    [InlineData(1, "audio/select_2")]
+    [InlineData(5, "audio/select_3")] // more words found than clips: stays on the last one
+    public void SelectSoundFollowsTheWordsFound(int wordsFound, string expected)
+    {
+        using var world = new StateWorld();
+        var audio = AudioManager.instance!;
+        audio.LoadClips(new RecordingAudioBackend(["audio/select_1", "audio/select_2", "audio/select_3", "audio/cancel_1"]));
+
+        audio.PlaySelectLetterEffect(wordsFound);
+        audio.PlayCancleLetterEffect(wordsFound);
+
+        Assert.Equal([expected, "audio/cancel_1"], world.Host.PlayedSounds);
+    }
+
+    [Fact]
+    public void SoundsOffSilencesEffectsButNotMusic()
+    {
+        using var world = new StateWorld();
+        var audio = AudioManager.instance!;
+        audio.SetSoundsState(false);
+
+        audio.PlayAudioEffect(AudioEffect.WordRight);
+        audio.PlaySelectLetterEffect(0);
+        audio.PlayCancleLetterEffect(0);
+        audio.PlaySoundEffect(audio.CashClip);
+        audio.PlayBackgroundMusic();
+
+        Assert.Empty(world.Host.PlayedSounds);
+        Assert.True(world.Host.Audio.IsMusicPlaying);
+        Assert.False(audio.GetSoundsState());
+    }
+
+    [Fact]
+    public void EachEffectPlaysItsOwnClipAndAnUnknownValueNothing()
+    {
+        using var world = new StateWorld();
+        var audio = AudioManager.instance!;
+        foreach (AudioEffect effect in Enum.GetValues<AudioEffect>())
+        {
+            audio.PlayAudioEffect(effect);
+        }
+        audio.PlayAudioEffect((AudioEffect)9);
+
+        var expected = Enum.GetValues<AudioEffect>().Select(AudioClipNames.Effect).ToList();
+        Assert.Equal(expected, world.Host.PlayedSounds);
+        Assert.Equal(expected.Count, expected.Distinct().Count());
+    }
+
+    [Fact]
+    public void MusicSwitchPausesAndResumesTheScenesMusic()
+    {
+        using var world = new StateWorld();
+        var audio = AudioManager.instance!;
+        var backend = world.Host.Audio;
+
+        audio.PlayBackgroundMusic();
+        Assert.True(backend.IsMusicPlaying);
+        Assert.Equal(AudioClipNames.HomeMusic, backend.CurrentMusic!.Name);
+
+        audio.SetMusicState(false);
+        Assert.False(backend.IsMusicPlaying);
+        Assert.False(audio.GetMusicState());
+
+        audio.SetMusicState(true);
+        Assert.True(backend.IsMusicPlaying);
+        Assert.Equal([AudioClipNames.HomeMusic], backend.MusicStarted); // resumed, not restarted
+
+        world.Host.LoadScene(GameManager.MainSceneName);
+        audio.PlayBackgroundMusic();
+        Assert.Equal(AudioClipNames.MainMusic, backend.CurrentMusic!.Name);
+        Assert.True(backend.IsMusicPlaying);
+    }
+
+    [Fact]
+    public void MusicTurnedOffStaysOffAcrossAChangeOfScene()
+    {
+        using var world = new StateWorld();
+        var audio = AudioManager.instance!;
+        audio.PlayBackgroundMusic();
+        audio.SetMusicState(false);
+
+        world.Host.LoadScene(GameManager.MainSceneName);
+        audio.PlayBackgroundMusic();
+
+        Assert.False(world.Host.Audio.IsMusicPlaying);
+        audio.SetMusicState(true);
+        Assert.Equal(AudioClipNames.MainMusic, world.Host.Audio.CurrentMusic!.Name);
+        Assert.True(world.Host.Audio.IsMusicPlaying);
+    }
+}

@@ -1,0 +1,179 @@
+using Letterfall.Levels;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.State;
+
+public class GameManagerLevelTests
+{
+    private static LevelData[] ThreeLevels() =>
+    [
+        StateWorld.Level(1, "CAT", "DOG"),
+        StateWorld.Level(2, "SUN", "SEA"),
+        StateWorld.Level(3, "OWL", "BEE"),
+    ];
+
+    [Fact]
+    public void EachLanguageKeepsItsOwnProgressButSharesThePurse()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        game.SetLastCompletedLevel(2);
+        game.AddCoin(40, false, false);
+
+        world.UseLanguage(world.French);
+        Assert.Equal(0, game.GetLastCompletedLevel());
+        Assert.Equal(StateWorld.StartCoin + 40, game.GetCoinCount());
+        game.SetLastCompletedLevel(1);
+
+        world.UseLanguage(world.English);
+        Assert.Equal(2, game.GetLastCompletedLevel());
+        Assert.True(world.Engine.Prefs.HasKey("FrenchLastCompletedLevel"));
+    }
+
+    [Fact]
+    public void UntranslatedWordRestartsFrenchAtLevelOneButNotEnglish()
+    {
+        var levels = ThreeLevels();
+        levels[2].WordDataList[1].French = "";
+        using var world = new StateWorld(null, levels);
+        var game = world.Game;
+        game.SetLastCompletedLevel(2);
+        world.UseLanguage(world.French);
+        game.SetLastCompletedLevel(2);
+
+        Assert.Equal(1, game.GetNextLevelIdAndTopic(out string? picture));
+        Assert.Equal("pictures/101", picture);
+        Assert.Equal(0, game.GetLastCompletedLevel());
+
+        game.SetLastCompletedLevel(2);
+        game.StartLevel();
+        world.Host.Step(3);
+        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
+        Assert.Equal(1, game.CurrentBoardData!.levelData!.LevelID);
+        Assert.Equal(0, game.GetLastCompletedLevel());
+
+        world.UseLanguage(world.English);
+        Assert.Equal(3, game.GetNextLevelIdAndTopic(out _));
+        game.StartLevel();
+        world.Host.Step(3);
+        Assert.Equal(3, game.CurrentBoardData!.levelData!.LevelID);
+        Assert.Equal(2, game.GetLastCompletedLevel());
+    }
+
+    [Fact]
+    public void NewBoardIsMadeThenTheGameSceneOpensAndTheStartIsRecorded()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+
+        game.StartLevel();
+        Assert.Equal(GameManager.HomeSceneName, world.Engine.Scenes.ActiveName);
+        world.Host.Step(3);
+
+        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
+        BoardData board = game.CurrentBoardData!;
+        Assert.Same(game.LevelConfigData.GetLevel(1), board.levelData);
+        Assert.Equal(2, board.GetUnfoundedWordCount());
+        string analytics = File.ReadAllText(Path.Combine(world.Host.DataDir, "analytics.jsonl"));
+        Assert.Contains("\"status\":\"Start\",\"progression\":\"Level 1\"", analytics);
+    }
+
+    [Fact]
+    public void SavedBoardResumesAtOnceWithoutAFreshStartEvent()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        var saved = new BoardData
+        {
+            rows = 2,
+            cols = 3,
+            board = [['C', 'A', 'T'], ['D', 'O', 'G']],
+            foundedWord = ["CAT"],
+        };
+        JsonManager.instance!.AddObjectToJson("Level1Data", saved.ToJson());
+        game.CreateBoard = (_, _, _, _) => throw new InvalidOperationException("a saved board must not be regenerated");
+
+        game.StartLevel();
+        world.Host.Step();
+
+        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
+        Assert.Equal(["CAT"], game.CurrentBoardData!.foundedWord);
+        Assert.Equal(1, game.CurrentBoardData.GetUnfoundedWordCount());
+        Assert.DoesNotContain("\"Start\"", File.ReadAllText(Path.Combine(world.Host.DataDir, "analytics.jsonl")));
+    }
+
+    [Fact]
+    public void CompleteSavedBoardIsRecordedAndTheNextLevelStarts()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        var done = new BoardData { rows = 1, cols = 3, board = [['\0', '\0', '\0']], foundedWord = ["CAT", "DOG"] };
+        JsonManager.instance!.AddObjectToJson("Level1Data", done.ToJson());
+
+        game.StartLevel();
+        world.Host.Step(3);
+
+        Assert.Equal(1, game.GetLastCompletedLevel());
+        Assert.Equal(2, game.CurrentBoardData!.levelData!.LevelID);
+        Assert.Equal("", JsonManager.instance.GetLevelJson("Level1Data"));
+    }
+
+    [Fact]
+    public void PastTheLastLevelTheHomeScreenIsToldEveryLevelIsDone()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        game.SetLastCompletedLevel(3);
+        var failures = new List<StartLevelFailure>();
+        game.OnStartLevelFailed += failures.Add;
+
+        Assert.True(game.IsEveryLevelDone());
+        Assert.Equal(4, game.GetNextLevelIdAndTopic(out string? picture));
+        Assert.Null(picture);
+        game.StartLevel();
+        world.Host.Step(2);
+
+        Assert.Equal([StartLevelFailure.AllLevelsDone], failures);
+        Assert.Equal(GameManager.HomeSceneName, world.Engine.Scenes.ActiveName);
+        Assert.Null(game.TakeStartLevelFailure());
+    }
+
+    [Fact]
+    public void BoardThatCannotBeMadeFromTheGameSceneReturnsHomeWithTheReason()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        world.Host.LoadScene(GameManager.MainSceneName);
+        game.CreateBoard = (_, _, _, done) => done(null);
+        var immediate = new List<StartLevelFailure>();
+        game.OnStartLevelFailed += immediate.Add;
+
+        game.StartLevel();
+        world.Host.Step();
+
+        Assert.Equal(GameManager.HomeSceneName, world.Engine.Scenes.ActiveName);
+        Assert.Empty(immediate);
+        Assert.Equal(StartLevelFailure.BoardNotCreated, game.TakeStartLevelFailure());
+        Assert.Null(game.TakeStartLevelFailure());
+        Assert.Equal(0, game.GetLastCompletedLevel());
+    }
+
+    [Fact]
+    public void ManagersAreMadeOnceAndOutliveSceneLoads()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var first = world.Game;
+
+        world.Host.LoadScene(GameManager.MainSceneName);
+        world.Host.LoadScene(GameManager.HomeSceneName);
+        Assert.Same(world.Managers, ManagersTemplate.Create(world.Engine));
+
+        var stray = new Letterfall.Engine.GameObject("Stray");
+        stray.AddComponent<GameManager>();
+        world.Host.Step();
+
+        Assert.Same(first, GameManager.instance);
+        Assert.True(stray.IsDestroyed);
+        Assert.False(world.Managers.IsDestroyed);
+    }
+}
