@@ -184,7 +184,7 @@ public class AudioManager : Behaviour
     private static AudioClip[] LoadStages(IAudioBackend audio, string prefix)
     {
         var clips = new List<AudioClip>();
-        for (int i = 1; i <= AudioClipNames.MaxLetterStages; i++)
+        for (int i = 0; i < AudioClipNames.MaxLetterStages; i++)
         {
             AudioClip? clip = audio.LoadClip(prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (clip == null)

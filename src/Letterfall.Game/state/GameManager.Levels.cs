@@ -11,7 +11,7 @@ public partial class GameManager
 
     /// <summary>The key of the current language's progress: each language keeps its own.</summary>
     private static string LastCompletedKey() =>
-        (LanguageManager.instance?.CountryData?.PrefsName ?? "") + LastCompletedLevelKey;
+        (LanguageManager.instance?.GetCountryData().PrefsName ?? "") + LastCompletedLevelKey;
 
     public int GetLastCompletedLevel() => Prefs.GetInt(LastCompletedKey(), 0);
 
@@ -76,12 +76,8 @@ public partial class GameManager
     /// </summary>
     public Action<List<string>, int, int, Action<BoardData?>>? CreateBoard;
 
-    private void CreateBoardOnWorker(List<string> words, int nRow, int nCol, Action<BoardData?> done)
-    {
-        // Until the background creator lands: make the board now and hand it over on the next frame.
-        BoardData? board = BoardCreator.Create(words, nRow, nCol, 0);
-        Invoke(() => done(board), 0f);
-    }
+    private static void CreateBoardOnWorker(List<string> words, int nRow, int nCol, Action<BoardData?> done) =>
+        BoardCreator.CreateBoardAsync(words, nRow, nCol, done, 100, 100);
 
     /// <summary>The finished board, on the main thread; none when the words could not be stacked.</summary>
     public void OnBoardCreated(BoardData? boardData)

@@ -7,20 +7,44 @@ public sealed class ManagerContent
 {
     public const string SettingsFile = "settings.json";
     public const string CashFile = "cash.json";
-    public const string LevelsFile = "levels.json";
 
     public LevelConfig Levels = new();
+    public LanguageConfig Languages = new();
     public CashConfig Cash = new();
     public GameSettings Settings = new();
 
-    /// <summary>Reads the content folder; a missing or damaged file leaves its defaults (and a log line).</summary>
+    /// <summary>
+    /// Reads the content folder. A missing or damaged file leaves that part empty (and a log line) so the game
+    /// still opens; the home screen then says there is no level to play rather than failing.
+    /// </summary>
     public static ManagerContent Load(string contentDir, Action<string>? log = null)
     {
-        return new ManagerContent
+        var content = new ManagerContent
         {
-            Levels = ContentJson.Read<LevelConfig>(Path.Combine(contentDir, LevelsFile), log),
-            Cash = ContentJson.Read<CashConfig>(Path.Combine(contentDir, CashFile), log),
-            Settings = ContentJson.Read<GameSettings>(Path.Combine(contentDir, SettingsFile), log),
+            Cash = ContentRecordReader.Read<CashConfig>(Path.Combine(contentDir, CashFile), log),
+            Settings = ContentRecordReader.Read<GameSettings>(Path.Combine(contentDir, SettingsFile), log),
         };
+        try
+        {
+            content.Levels = LevelConfigLoader.Load(contentDir);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke("levels not loaded: " + e.Message);
+        }
+        try
+        {
+            content.Languages = LanguageConfigLoader.Load(contentDir);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke("languages not loaded: " + e.Message);
+        }
+        if (content.Languages.Countries.Count == 0)
+        {
+            // Without language records the game still plays its English words.
+            content.Languages.Countries.Add(new Country { ID = 0, CountryType = CountryType.English, EnglishName = "English", LocalName = "English" });
+        }
+        return content;
     }
 }

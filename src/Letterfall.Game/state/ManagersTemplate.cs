@@ -5,15 +5,20 @@ using Letterfall.Services;
 namespace Letterfall.State;
 
 /// <summary>
-/// Builds the persistent managers (progress store, save store, languages, audio, ads, analytics) once per
-/// run, on one object kept across scene loads. The home screen calls it on opening; later visits find the
-/// managers already there and get the same object back.
+/// Builds the persistent managers (progress store, save store, languages, audio, ads, analytics and the
+/// analytics services' start-up) once per run, on one object kept across scene loads. The home screen calls
+/// it on opening; later visits find the managers already there and get the same object back.
 /// </summary>
 public static class ManagersTemplate
 {
     public const string ObjectName = "Managers";
 
-    public static GameObject Create(global::Letterfall.Engine.Engine engine, ManagerContent? content = null)
+    /// <summary>
+    /// The managers' object; made (with the content read from the engine's content folder unless given) only
+    /// when no progress store exists yet. <paramref name="addMore"/> lets the caller put further long-lived
+    /// components on the same object before anything wakes.
+    /// </summary>
+    public static GameObject Create(global::Letterfall.Engine.Engine engine, ManagerContent? content = null, Action<GameObject>? addMore = null)
     {
         if (GameManager.Exists(engine))
         {
@@ -30,13 +35,19 @@ public static class ManagersTemplate
             game.CashConfigData = content.Cash;
             game.StartCoin = content.Settings.StartCoin;
             game.ExtraFullCount = content.Settings.ExtraFullCount;
-            JsonManager.instance ??= new JsonManager();
-            JsonManager.instance.DataDir = engine.Paths.DataDir;
+            root.AddComponent<JsonManager>();
+            var languages = root.AddComponent<LanguageManager>();
+            languages.LanguageConfig = content.Languages;
+            languages.CountryType = content.Settings.CountryType;
             root.AddComponent<AudioManager>();
-            root.AddComponent<ADManager>();
+            var ads = root.AddComponent<ADManager>();
+            ads.YOUR_APP_KEY = content.Settings.AdAppKey;
             root.AddComponent<AnalyticsManager>();
+            root.AddComponent<UsageStatsManager>().ApiKey = content.Settings.UsageStatisticsApiKey;
+            root.AddComponent<InstallTrackingManager>().DevKey = content.Settings.InstallAttributionDevKey;
+            root.AddComponent<SocialSdkManager>();
+            addMore?.Invoke(root);
         }
-        JsonManager.instance.LoadJson();
         return root;
     }
 }

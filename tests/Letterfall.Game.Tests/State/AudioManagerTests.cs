@@ -6,19 +6,36 @@ namespace Letterfall.Game.Tests.State;
 public class AudioManagerTests
 {
     [Theory]
-    [InlineData(0, "audio/select_1")]
-    [InlineData(1, "audio/select_2")]
-    [InlineData(5, "audio/select_3")] // more words found than clips: stays on the last one
+    [InlineData(0, "audio/Select0")]
+    [InlineData(1, "audio/Select1")]
+    [InlineData(5, "audio/Select2")] // more words found than clips: stays on the last one
     public void SelectSoundFollowsTheWordsFound(int wordsFound, string expected)
     {
         using var world = new StateWorld();
         var audio = AudioManager.instance!;
-        audio.LoadClips(new RecordingAudioBackend(["audio/select_1", "audio/select_2", "audio/select_3", "audio/cancel_1"]));
+        audio.LoadClips(new RecordingAudioBackend(["audio/Select0", "audio/Select1", "audio/Select2", "audio/Cancel0"]));
 
         audio.PlaySelectLetterEffect(wordsFound);
         audio.PlayCancleLetterEffect(wordsFound);
 
-        Assert.Equal([expected, "audio/cancel_1"], world.Host.PlayedSounds);
+        Assert.Equal([expected, "audio/Cancel0"], world.Host.PlayedSounds);
+    }
+
+    [Fact]
+    public void EveryClipIsFoundInTheShippedAudio()
+    {
+        using var world = new StateWorld();
+        string folder = Path.Combine(Letterfall.Levels.ContentPaths.FindContentRoot()!, "audio");
+        var shipped = Directory.GetFiles(folder, "*.wav").Select(f => AudioClipNames.Folder + Path.GetFileNameWithoutExtension(f));
+        var audio = AudioManager.instance!;
+
+        audio.LoadClips(new RecordingAudioBackend(shipped));
+
+        Assert.All(Enum.GetValues<AudioEffect>(), effect => Assert.NotNull(audio.GetClip(effect)));
+        Assert.NotNull(audio.HomeMusic);
+        Assert.NotNull(audio.MainMusic);
+        Assert.Equal(8, audio.SelectClip.Length);
+        Assert.Equal(8, audio.CancleClip.Length);
     }
 
     [Fact]

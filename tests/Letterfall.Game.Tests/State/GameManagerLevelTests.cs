@@ -27,7 +27,7 @@ public class GameManagerLevelTests
 
         world.UseLanguage(world.English);
         Assert.Equal(2, game.GetLastCompletedLevel());
-        Assert.True(world.Engine.Prefs.HasKey("FrenchLastCompletedLevel"));
+        Assert.True(world.Engine.Prefs.HasKey("french_LastCompletedLevel"));
     }
 
     [Fact]
@@ -47,15 +47,14 @@ public class GameManagerLevelTests
 
         game.SetLastCompletedLevel(2);
         game.StartLevel();
-        world.Host.Step(3);
-        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
+        world.StepUntilGameScene();
         Assert.Equal(1, game.CurrentBoardData!.levelData!.LevelID);
         Assert.Equal(0, game.GetLastCompletedLevel());
 
         world.UseLanguage(world.English);
         Assert.Equal(3, game.GetNextLevelIdAndTopic(out _));
         game.StartLevel();
-        world.Host.Step(3);
+        world.StepUntilGameScene();
         Assert.Equal(3, game.CurrentBoardData!.levelData!.LevelID);
         Assert.Equal(2, game.GetLastCompletedLevel());
     }
@@ -68,14 +67,31 @@ public class GameManagerLevelTests
 
         game.StartLevel();
         Assert.Equal(GameManager.HomeSceneName, world.Engine.Scenes.ActiveName);
-        world.Host.Step(3);
+        world.StepUntilGameScene();
 
-        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
         BoardData board = game.CurrentBoardData!;
         Assert.Same(game.LevelConfigData.GetLevel(1), board.levelData);
         Assert.Equal(2, board.GetUnfoundedWordCount());
         string analytics = File.ReadAllText(Path.Combine(world.Host.DataDir, "analytics.jsonl"));
         Assert.Contains("\"status\":\"Start\",\"progression\":\"Level 1\"", analytics);
+    }
+
+    [Fact]
+    public void DoubleStartMakesOneBoardAndRecordsOneStart()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        int loads = 0;
+        world.Engine.Scenes.SceneLoaded += scene => loads += scene.Name == GameManager.MainSceneName ? 1 : 0;
+
+        game.StartLevel();
+        game.StartLevel();
+        world.StepUntilGameScene();
+        world.Host.StepSeconds(0.5f);
+
+        Assert.Equal(1, loads);
+        string analytics = File.ReadAllText(Path.Combine(world.Host.DataDir, "analytics.jsonl"));
+        Assert.Single(analytics.Split('\n'), line => line.Contains("\"Start\""));
     }
 
     [Fact]
@@ -111,7 +127,7 @@ public class GameManagerLevelTests
         JsonManager.instance!.AddObjectToJson("Level1Data", done.ToJson());
 
         game.StartLevel();
-        world.Host.Step(3);
+        world.StepUntilGameScene();
 
         Assert.Equal(1, game.GetLastCompletedLevel());
         Assert.Equal(2, game.CurrentBoardData!.levelData!.LevelID);

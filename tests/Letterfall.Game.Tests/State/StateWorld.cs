@@ -24,15 +24,17 @@ internal sealed class StateWorld : IDisposable
         Host.Engine.Scenes.Register(GameManager.HomeSceneName, _ => { });
         Host.Engine.Scenes.Register(GameManager.MainSceneName, _ => { });
         Host.LoadScene(GameManager.HomeSceneName);
-        English = new Country { ID = 0, CountryType = CountryType.English, EnglishName = "English", PrefsName = "", JsonFileName = "" };
-        French = new Country { ID = 1, CountryType = CountryType.French, EnglishName = "French", PrefsName = "French", JsonFileName = "French" };
-        LanguageManager.instance = new LanguageManager
+        English = new Country { ID = 0, CountryType = CountryType.English, EnglishName = "English", PrefsName = "english_", JsonFileName = "english_" };
+        French = new Country { ID = 1, CountryType = CountryType.French, EnglishName = "French", PrefsName = "french_", JsonFileName = "french_" };
+        if (!Host.Engine.Prefs.HasKey(LanguageManager.CurrentCountryKey))
         {
-            LanguageConfig = new LanguageConfig { Countries = { English, French } },
-            CountryData = English,
+            Host.Engine.Prefs.SetInt(LanguageManager.CurrentCountryKey, English.ID); // whatever the machine's locale
+        }
+        var content = new ManagerContent
+        {
+            Settings = new GameSettings { StartCoin = StartCoin, ExtraFullCount = 5 },
+            Languages = new LanguageConfig { Countries = { English, French } },
         };
-        JsonManager.instance = null;
-        var content = new ManagerContent { Settings = new GameSettings { StartCoin = StartCoin, ExtraFullCount = 5 } };
         content.Levels.LevelDataList.AddRange(levels);
         Managers = ManagersTemplate.Create(Host.Engine, content);
         Game.Clock = Clock;
@@ -56,8 +58,19 @@ internal sealed class StateWorld : IDisposable
     /// <summary>Makes another language current, as the settings' language switch does.</summary>
     public void UseLanguage(Country country)
     {
-        LanguageManager.instance!.CountryData = country;
-        JsonManager.instance!.LoadJson();
+        LanguageManager.instance!.SwitchCountry(country.ID);
+        Host.Step();
+    }
+
+    /// <summary>Steps frames until the board worker has delivered and the game scene is open.</summary>
+    public void StepUntilGameScene()
+    {
+        for (int frame = 0; frame < 2000 && Engine.Scenes.ActiveName != GameManager.MainSceneName; frame++)
+        {
+            Host.Step();
+            Thread.Sleep(1); // the board is made on a worker thread
+        }
+        Assert.Equal(GameManager.MainSceneName, Engine.Scenes.ActiveName);
     }
 
     public static LevelData Level(int id, params string[] words)
@@ -73,7 +86,5 @@ internal sealed class StateWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        LanguageManager.instance = null;
-        JsonManager.instance = null;
     }
 }

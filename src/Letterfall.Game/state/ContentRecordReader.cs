@@ -6,7 +6,7 @@ namespace Letterfall.State;
 /// Reads the shipped JSON content records (public fields named as in the files). A missing or damaged
 /// file is logged and yields the record's defaults, so the game still starts.
 /// </summary>
-public static class ContentJson
+public static class ContentRecordReader
 {
     private static readonly JsonSerializerOptions Options = new()
     {
