@@ -13,6 +13,7 @@ return command switch
     "pictures" => WordsBuilder.Pictures(paths),
     "extra" => WordsBuilder.Extra(paths),
     "texts" => WordsBuilder.Texts(paths),
+    "preview" when args.Length > 1 && int.TryParse(args[1], out int level) => WordsBuilder.Preview(paths, level),
     "build" => RunAll(
         () => ArtBuilder.Run(repoRoot),
         () => WordsBuilder.Levels(paths),
@@ -34,7 +35,7 @@ static int RunAll(params Func<int>[] steps)
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures|extra|texts]");
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures|extra|texts|preview <level>]");
     return 2;
 }
 

@@ -52,6 +52,19 @@ public static class WordsBuilder
         Console.WriteLine($"texts: {Language.All.Length} languages, cash for {levelCount} levels, settings");
     });
 
+    /// <summary>out/preview-&lt;level&gt;.png: the level's picture with its label boxes, to inspect the layout.</summary>
+    public static int Preview(ContentPaths paths, int levelId) => Guarded(() =>
+    {
+        var topics = TopicReader.Read(paths.Topics);
+        var level = LevelPlanner.Plan(topics).SingleOrDefault(l => l.LevelId == levelId)
+            ?? throw new ContentException([$"there is no level {levelId}"]);
+        var picture = PictureRenderer.Render(topics[level.ImageId - 1], new IconSource(paths.Twemoji));
+        string path = Path.Combine(paths.RepoRoot, "out", $"preview-{levelId}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        LevelPreview.Render(level, picture).Save(path);
+        Console.WriteLine("preview: " + path);
+    });
+
     /// <summary>Runs one step and turns broken authored content into a readable list and exit code 1.</summary>
     public static int Guarded(Action step)
     {

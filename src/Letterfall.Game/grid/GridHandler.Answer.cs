@@ -38,10 +38,10 @@ public partial class GridHandler
         float delay = 0f;
         for (int i = SelectedList.Count - 1; i >= 0; i--)
             delay = SelectedList[i].FlyToPictrue(wordData, i, false);
-        if (ImgTopic.instance != null)
-            ImgTopic.instance.ShowWord(sWord, delay);
-        else
-            m_boardData.AddToFoundedWord(sWord);
+        ImgTopic.instance?.ShowWord(sWord, delay);
+        // The picture records the word in the board too; recording it here as well (a repeat is ignored)
+        // keeps the save right even when the picture view is missing.
+        m_boardData.AddToFoundedWord(sWord);
         SaveGlassLetter();
         return true;
     }

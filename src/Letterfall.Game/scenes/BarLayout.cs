@@ -1,10 +1,11 @@
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Scenes;
 
 /// <summary>
-/// The prop bar place, 1140–1260 from the top: the extra-word button with its meter at the left,
-/// the three prop buttons in the middle and the video-coins button at the right.
+/// The prop bar, 1140–1260 from the top: the extra-word button with its meter at the left, the shuffle,
+/// hint and glass buttons with their count or price badges, and the video-coins button at the right.
 /// </summary>
 public static class BarLayout
 {
@@ -13,31 +14,34 @@ public static class BarLayout
         var bar = Ui.Node("BottomButtons", canvas, 0f, MainSceneLayout.BarY, 720f, 120f);
         var buttons = bar.AddComponent<BottomButtons>();
 
-        var extra = Ui.Node("ImgExtra", bar, -285f, 0f, 104f, 104f);
-        Ui.Circle("Ring", extra, 0f, 0f, 104f, Palette.Shade);
-        var meter = Ui.Circle("ImgLoading", extra, 0f, 0f, 96f, Palette.Positive);
-        meter.FillMethod = FillMethod.Radial360;
+        var extra = Ui.Sprite("ImgExtra", bar, -280f, 8f, 100f, 100f, "button_round_white").GameObject;
+        Ui.Sprite("Icon", extra, 0f, 4f, 70f, 70f, "icon_extra");
+        Ui.Sprite("MeterBack", extra, 0f, -50f, 84f, 16f, "extra_meter_bg");
+        var meter = Ui.Sprite("ImgLoading", extra, 0f, -50f, 84f, 16f, "extra_meter_fill");
+        meter.FillMethod = FillMethod.Horizontal;
         meter.FillAmount = 0f;
-        Ui.Circle("Inner", extra, 0f, 0f, 78f, Palette.BackgroundBottom);
-        Ui.Label("Text", extra, 0f, 0f, 90f, 40f, "ABC", 26f, Palette.White);
         buttons.ImgLoading = meter;
         buttons.ImgExtra = extra;
 
-        PropButton(bar, "ImgShuffle", -100f, "⇄");
-        PropButton(bar, "ImgHint", 20f, "?");
-        PropButton(bar, "ImgGlass", 140f, "◎");
+        buttons.ImgShuffle = PropButton(bar, "ImgShuffle", -120f, "icon_shuffle");
+        buttons.ImgHint = PropButton(bar, "ImgHint", 0f, "icon_hint");
+        buttons.ImgGlass = PropButton(bar, "ImgGlass", 120f, "icon_glass");
 
-        var video = Ui.Node("BtAd", bar, 285f, 0f, 104f, 104f);
-        Ui.Circle("Face", video, 0f, 0f, 96f, Palette.Coin);
-        Ui.Label("Text", video, 0f, 0f, 90f, 40f, "+50", 30f, Palette.PanelText);
+        var video = Ui.Sprite("BtAd", bar, 280f, 8f, 100f, 100f, "button_round_green").GameObject;
+        Ui.Sprite("Icon", video, 0f, 4f, 60f, 60f, "icon_video");
+        Ui.Sprite("Coin", video, 32f, -32f, 40f, 40f, "coin");
         return buttons;
     }
 
-    private static void PropButton(GameObject bar, string name, float x, string glyph)
+    private static GameObject PropButton(GameObject bar, string name, float x, string icon)
     {
-        var root = Ui.Node(name, bar, x, 0f, 100f, 100f);
-        Ui.Circle("Edge", root, 0f, -5f, 96f, Palette.ActionEdge);
-        Ui.Circle("Face", root, 0f, 0f, 96f, Palette.Action);
-        Ui.Label("Icon", root, 0f, 2f, 90f, 60f, glyph, 46f, Palette.White);
+        var root = Ui.Sprite(name, bar, x, 8f, 100f, 100f, "button_round_white").GameObject;
+        Ui.Sprite("Icon", root, 0f, 4f, 74f, 74f, icon);
+        var cost = Ui.Sprite("ImgCost", root, 34f, 34f, 44f, 44f, "badge_price").GameObject;
+        Ui.Label("TextCost", cost, 0f, 1f, 44f, 40f, "", 20f, Palette.White).Bold = true;
+        var count = Ui.Sprite("ImgCount", root, 34f, 34f, 44f, 44f, "badge_count").GameObject;
+        Ui.Label("TextCount", count, 0f, 1f, 44f, 40f, "", 22f, Palette.White).Bold = true;
+        count.SetActive(false);
+        return root;
     }
 }

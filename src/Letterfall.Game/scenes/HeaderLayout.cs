@@ -15,18 +15,20 @@ public static class HeaderLayout
 
         if (inLevel)
         {
-            Ui.Button("BtReturn", strip, -300f, 0f, 80f, 68f, Palette.Action, Palette.ActionEdge, "<", 40f,
+            Ui.SpriteButton("BtReturn", strip, -300f, 0f, 76f, 76f, "button_round_orange", 0f, "icon_back", 44f, "", 0f,
                 head.OnClickBtReturn);
-            head.TextLevel = Ui.Label("TextLevel", strip, 0f, 0f, 360f, 60f, "Level", 40f, Palette.White);
+            var caption = Ui.Label("TextLevel", strip, 0f, 0f, 360f, 60f, "Level", 42f, Palette.White);
+            caption.Bold = true;
+            head.TextLevel = caption;
         }
 
-        var coinBg = Ui.Box("CoinBg", strip, 250f, 0f, 190f, 60f, Palette.Shade, 30f).GameObject;
+        var coinBg = Ui.Sprite("CoinBg", strip, 240f, 0f, 200f, 60f, "coin_pill", 56f).GameObject;
         coinBg.SortingOrder = 1;
         head.CoinBg = coinBg;
-        var coin = Ui.Circle("ImgCoin", coinBg, -70f, 0f, 52f, Palette.Coin);
-        Ui.Circle("Shine", coin.GameObject, -6f, 6f, 24f, new Color(1f, 0.95f, 0.7f, 0.9f));
-        head.ImgCoin = coin.GameObject;
-        head.TextCoin = Ui.Label("TextCoin", coinBg, 22f, 0f, 130f, 50f, "0", 34f, Palette.White);
+        head.ImgCoin = Ui.Sprite("ImgCoin", coinBg, -76f, 0f, 60f, 60f, "coin").GameObject;
+        var count = Ui.Label("TextCoin", coinBg, 22f, 0f, 130f, 50f, "0", 34f, Palette.White);
+        count.Bold = true;
+        head.TextCoin = count;
         return head;
     }
 }

@@ -15,8 +15,6 @@ public class HomeController : Behaviour
 {
     public static HomeController? instance;
 
-    /// <summary>Inactive object carrying the long-lived managers; cloned once per run.</summary>
-    public GameObject? GameManagerTemplate;
     public SettingDialog? m_dialogSetting;
     public BuyPowerDialog? m_dialogBuyPower;
     public BalanceDialog? m_dialogBalance;
@@ -28,11 +26,9 @@ public class HomeController : Behaviour
     protected override void Awake()
     {
         instance = this;
-        if (GameManager.instance == null && GameManagerTemplate != null)
-        {
-            var managers = GameObject.Instantiate(GameManagerTemplate, null);
-            managers.SetActive(true);
-        }
+        // The long-lived managers are made once per run; later visits find them kept across loads.
+        if (!GameManager.Exists(Engine))
+            ManagersTemplate.Create(Engine);
     }
 
     protected override void OnDestroy()

@@ -21,32 +21,27 @@ public static class HomeSceneLayout
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: false);
 
-        var title = Ui.Label("Title", canvas, 0f, 430f, 680f, 120f, "Letterfall", 96f, Palette.White);
-        title.Bold = true;
+        Ui.Sprite("Logo", canvas, 0f, 440f, 600f, 170f, "logo").PreserveAspect = true;
 
-        var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 560f);
-        Ui.Box("Shadow", card, 0f, -10f, 620f, 560f, Palette.Shade, 24f);
-        Ui.Box("Panel", card, 0f, 0f, 620f, 560f, Palette.Panel, 24f);
-        Ui.Box("PictureBack", card, 0f, 40f, 556f, 380f, Palette.BackgroundTop, 18f);
-        var picture = Ui.Box("ImgLevel", card, 0f, 40f, 544f, 368f, Palette.White, 14f);
+        var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 520f);
+        Ui.Sprite("Panel", card, 0f, 0f, 640f, 540f, "panel", 80f);
+        var picture = Ui.Box("ImgLevel", card, 0f, 40f, 560f, 379f, Palette.White, 18f);
         picture.PreserveAspect = true;
         controller.ImgLevel = picture;
-        controller.TextLevel = Ui.Label("TextLevel", card, 0f, -210f, 560f, 70f, "", 48f, Palette.PanelText);
+        var caption = Ui.Label("TextLevel", card, 0f, -200f, 560f, 70f, "", 50f, Palette.PanelText);
+        caption.Bold = true;
+        controller.TextLevel = caption;
 
-        var play = Ui.Button("BtPlay", canvas, 0f, -350f, 400f, 130f, Palette.Action, Palette.ActionEdge,
-            "PLAY", 60f, controller.OnClickBtPlay);
-        play.GameObject.Find("Text")!.LocalPosition = new Vector3(30f, 2f, 0f);
-        var bolt = Ui.Circle("ImgPowerIcon", play.GameObject, -120f, 2f, 72f, Palette.Coin);
-        Ui.Label("Bolt", bolt.GameObject, 0f, 0f, 60f, 60f, "⚡", 44f, Palette.ActionEdge);
-
-        var flying = Ui.Circle("PlayPower", play.GameObject, 0f, 0f, 72f, Palette.Coin);
+        var play = Ui.SpriteButton("BtPlay", canvas, 0f, -340f, 420f, 150f, "button_orange", 72f, "energy", 86f,
+            "PLAY", 64f, controller.OnClickBtPlay);
+        var flying = Ui.Sprite("PlayPower", play.GameObject, 0f, 0f, 86f, 86f, "energy");
         flying.GameObject.SetActive(false);
         controller.PlayPower = flying.GameObject;
 
-        Ui.Button("BtSetting", canvas, -290f, -560f, 96f, 96f, Palette.Shade, Palette.Strip, "⚙", 50f,
-            controller.OnClickBtSetting);
-        Ui.Button("BtCash", canvas, 290f, -560f, 96f, 96f, Palette.Positive, Palette.PositiveEdge, "$", 50f,
-            controller.OnClickBtCash);
+        Ui.SpriteButton("BtSetting", canvas, -290f, -565f, 100f, 100f, "button_round_orange", 0f, "icon_settings", 60f,
+            "", 0f, controller.OnClickBtSetting);
+        Ui.SpriteButton("BtCash", canvas, 290f, -565f, 100f, 100f, "button_round_green", 0f, "icon_cash", 66f,
+            "", 0f, controller.OnClickBtCash);
 
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", "Out of energy",

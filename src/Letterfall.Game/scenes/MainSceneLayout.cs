@@ -12,8 +12,6 @@ namespace Letterfall.Scenes;
 public static class MainSceneLayout
 {
     public const string Name = "MainScene";
-    public const float PictureY = 640f - 106f - 230f;
-    public const float PreviewY = 640f - 640f;
     public const float GridY = 640f - 905f;
     public const float GridWidth = 680f;
     public const float GridHeight = 450f;
@@ -27,12 +25,11 @@ public static class MainSceneLayout
 
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: true);
-        var topic = TopicLayout.Build(PictureLayout.Build(canvas));
+        var topic = TopicLayout.Build(canvas);
         BuildGrid(canvas);
+        WordPreviewLayout.Build(canvas);
+        controller.m_wordCombo = WordComboLayout.Build(canvas, topic);
         BarLayout.Build(canvas);
-        var previewPlace = PreviewLayout.Build(canvas, controller);
-        WordPreviewLayout.Build(previewPlace);
-        controller.m_wordCombo = WordComboLayout.Build(previewPlace, topic);
 
         var guides = Ui.Node("Guides", canvas, 0f, 0f, 720f, 1280f);
         controller.m_guideLink = Ui.Node("LinkGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<LinkGuide>();

@@ -11,6 +11,7 @@ namespace Letterfall.Scenes;
 public static class TileTemplate
 {
     public const float Cell = 100f;
+    private const float Face = 96f;
 
     public static GridLetter Build(GameObject parent)
     {
@@ -18,21 +19,28 @@ public static class TileTemplate
         var tile = root.AddComponent<GridLetter>();
 
         var face = Ui.Node("ImgNormal", root, 0f, 0f, Cell, Cell);
-        Ui.Box("Edge", face, 0f, -5f, 90f, 88f, Palette.TileEdge, 18f);
-        Ui.Box("Face", face, 0f, 2f, 90f, 86f, Palette.Tile, 18f);
-        var selected = Ui.Box("ImgSelected", face, 0f, 2f, 90f, 86f, Palette.Selected, 18f).GameObject;
+        Ui.Sprite("Face", face, 0f, 0f, Face, Face, "tile");
+        var selected = Ui.Sprite("ImgSelected", face, 0f, 0f, Face, Face, "tile_selected").GameObject;
         selected.SetActive(false);
-        var glass = Ui.Box("ImgGlass", face, 0f, 2f, 90f, 86f, Palette.Glass, 18f).GameObject;
+        var glass = Ui.Sprite("ImgGlass", face, 0f, 0f, Face, Face, "tile_glass").GameObject;
         glass.SetActive(false);
-        tile.TextLetter = Ui.Label("TextLetter", face, 0f, 4f, Cell, Cell, "", 60f, Palette.TileLetter);
-        tile.TextLetter.Bold = true;
+        // The face's visible part is its upper 86 units, so the letter sits a little above the centre.
+        var letter = Ui.Label("TextLetter", face, 0f, 5f, Cell, Cell, "", 58f, Palette.TileLetter);
+        letter.Bold = true;
+        tile.TextLetter = letter;
 
         var flyEnd = Ui.Node("FlyEndParticle", root, 0f, 0f, 10f, 10f);
         var burst = flyEnd.AddComponent<ParticleBurst>();
+        burst.Sprite = "ui/particle_sparkle";
         burst.Color = Palette.Selected;
+        burst.Count = 14;
+        burst.Size = 26f;
+        burst.Gravity = System.Numerics.Vector2.Zero;
         flyEnd.SetActive(false);
         var glassBurst = Ui.Node("GlassParticle", root, 0f, 0f, 10f, 10f).AddComponent<ParticleBurst>();
+        glassBurst.Sprite = "ui/particle_star";
         glassBurst.Color = Palette.Glass;
+        glassBurst.Gravity = System.Numerics.Vector2.Zero;
 
         tile.ImgNormal = face;
         tile.ImgSelected = selected;

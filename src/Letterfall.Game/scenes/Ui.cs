@@ -25,6 +25,36 @@ public static class Ui
         return image;
     }
 
+    /// <summary>A content sprite (drawn at 2 × in its file) stretched over the rectangle.</summary>
+    public static Image Sprite(string name, GameObject? parent, float x, float y, float w, float h, string sprite,
+        float sliceBorder = 0f, bool raycast = false)
+    {
+        var image = Node(name, parent, x, y, w, h).AddComponent<Image>();
+        image.Sprite = "ui/" + sprite;
+        image.SliceBorder = sliceBorder;
+        image.RaycastTarget = raycast;
+        return image;
+    }
+
+    /// <summary>A sprite button: the sprite is the face and takes the presses; an optional icon and caption.</summary>
+    public static Button SpriteButton(string name, GameObject? parent, float x, float y, float w, float h,
+        string sprite, float sliceBorder, string? icon, float iconSize, string caption, float fontSize, Action onClick)
+    {
+        var face = Sprite(name, parent, x, y, w, h, sprite, sliceBorder, raycast: true);
+        var root = face.GameObject;
+        if (icon != null)
+            Sprite("Icon", root, caption.Length > 0 ? -w / 2f + h * 0.55f : 0f, 4f, iconSize, iconSize, icon);
+        if (caption.Length > 0)
+        {
+            var text = Label("Text", root, icon != null ? h * 0.3f : 0f, 6f, w, h, caption, fontSize, Palette.White);
+            text.Bold = true;
+            text.OutlineColor = new Color(0f, 0f, 0f, 0.18f);
+        }
+        var button = root.AddComponent<Button>();
+        button.OnClick += onClick;
+        return button;
+    }
+
     public static Image Circle(string name, GameObject? parent, float x, float y, float d, Color color, bool raycast = false)
     {
         var image = Node(name, parent, x, y, d, d).AddComponent<Image>();

@@ -29,7 +29,7 @@ public class WordComboTests
         if (badge != null)
         {
             Assert.Equal(badge, combo.ImgCombo.Sprite);
-            Assert.Equal(1, s.Sounds("audio/combo"));
+            Assert.Equal(1, s.Sounds(Letterfall.State.AudioClipNames.Effect(Letterfall.State.AudioEffect.Combo)));
         }
     }
 

@@ -1,3 +1,4 @@
+using Letterfall.State;
 using Letterfall.Topic;
 
 namespace Letterfall.Game.Tests.Topic;
@@ -23,8 +24,9 @@ public class WordPreviewTests
         s.Host.Drag(s.Tile(0, 1).GameObject.WorldCenter);
 
         // One word is found, so every letter sound is the second stage of its list.
-        Assert.Equal(new[] { "audio/select_2", "audio/select_2", "audio/cancel_2" },
-            s.Host.PlayedSounds.Where(n => n.Contains("select") || n.Contains("cancel")));
+        string select = AudioClipNames.SelectPrefix + "1", cancel = AudioClipNames.CancelPrefix + "1";
+        Assert.Equal(new[] { select, select, cancel }, s.Host.PlayedSounds.Where(n => n == select || n == cancel
+            || n.StartsWith(AudioClipNames.SelectPrefix, StringComparison.Ordinal) || n.StartsWith(AudioClipNames.CancelPrefix, StringComparison.Ordinal)));
 
         s.Host.Release(start);
         Assert.False(preview.GameObject.ActiveSelf);

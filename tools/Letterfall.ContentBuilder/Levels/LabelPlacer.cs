@@ -9,14 +9,18 @@ public static class LabelPlacer
     private const double Below = 62, Above = 62;
 
     /// <summary>Label centres in the order of <paramref name="icons"/>, or null when no layout fits.</summary>
-    public static Vector2[]? Place(IReadOnlyList<Vector2> icons, IReadOnlyList<int> labelWidths)
+    /// <param name="others">The picture's objects that are not words of this level: covering them is allowed,
+    /// but a spot that leaves them in sight is tried first.</param>
+    public static Vector2[]? Place(IReadOnlyList<Vector2> icons, IReadOnlyList<int> labelWidths, IReadOnlyList<Vector2>? others = null)
     {
         int n = icons.Count;
         var guards = icons.Select(p => new Box(p.X, p.Y, PictureGeometry.ProtectedSize, PictureGeometry.ProtectedSize)).ToArray();
+        var soft = (others ?? []).Select(p => new Box(p.X, p.Y, PictureGeometry.IconSize - 10, PictureGeometry.IconSize - 10)).ToArray();
         var options = new List<Box>[n];
         for (int i = 0; i < n; i++)
             options[i] = Candidates(icons[i], labelWidths[i])
                 .Where(b => b.InsidePicture(PictureGeometry.Margin) && !guards.Any(g => b.Overlaps(g)))
+                .OrderBy(b => soft.Count(o => b.Overlaps(o)))
                 .ToList();
 
         // Widest labels first: they have the fewest places to go.

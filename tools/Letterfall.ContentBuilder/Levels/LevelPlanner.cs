@@ -61,7 +61,8 @@ public static class LevelPlanner
             pick.Sort();
             var icons = pick.Select(i => slots[i]).ToList();
             var widths = pick.Select(i => PictureGeometry.LabelWidth(topic.Objects[i].LongestSpelling)).ToList();
-            var labels = LabelPlacer.Place(icons, widths);
+            var others = Enumerable.Range(0, slots.Length).Where(i => !pick.Contains(i)).Select(i => slots[i]).ToList();
+            var labels = LabelPlacer.Place(icons, widths, others);
             if (labels == null) continue;
 
             var words = pick.Select((i, n) => new PlannedWord(topic.Objects[i], slots[i], labels[n])).ToList();

@@ -10,7 +10,7 @@ public static class PictureGeometry
 
     public const int IconSize = 84;
     /// <summary>The part of an icon (and its word mark or check) that no other label may cover.</summary>
-    public const int ProtectedSize = 60;
+    public const int ProtectedSize = 72;
 
     public const int LabelHeight = 40;
     /// <summary>The game sizes a label to its text plus 30; our font's capitals are about 22 wide.</summary>

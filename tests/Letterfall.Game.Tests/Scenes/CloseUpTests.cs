@@ -1,0 +1,55 @@
+using Letterfall.Game.Tests.Support;
+
+namespace Letterfall.Game.Tests.Scenes;
+
+public class CloseUpTests
+{
+    public static TheoryData<string, string[], int, int, float, float, string> Boards => new()
+    {
+        // L M along the bottom row: the columns above fall.
+        { ". B . . / . C K D / A L M E", ["LM", "BACKED"], 0, 1, 1f, 0f, ". . . . / . B . D / A C K E" },
+        // K L M down column 2: column 3 closes in; one empty column stays at the right.
+        { ". . K . / . B L D / A C M E", ["KLM", "BDACE"], 2, 2, 0f, -2f, ". . . . / . B D . / A C E ." },
+        // The middle column of five leaves: the rest close in, then shift right to centre.
+        { "A B C D E", ["C", "ABDE"], 0, 2, 0f, 0f, "A B D E ." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void A_found_word_closes_the_board_up_and_the_saved_record_matches_the_cells(
+        string board, string[] words, int row, int col, float right, float up, string expected)
+    {
+        using var game = GameSceneFixture.Enter(board, words);
+        game.Link(row, col, right, up);
+
+        Assert.Equal(expected, game.PrintCells());
+        Assert.Equal(expected, GameSceneFixture.Print(game.Board));
+        Assert.Equal(expected, GameSceneFixture.Print(SavedBoard.Read(game)));
+    }
+
+    [Fact]
+    public void Tiles_slide_onto_their_new_cells_within_a_quarter_second()
+    {
+        using var game = GameSceneFixture.Enter(". B . . / . C K D / A L M E", ["LM", "BACKED"]);
+        game.Host.StepSeconds(1f); // let the drop-in land
+        game.Link(0, 1, 1f, 0f);
+        game.Host.StepSeconds(0.3f);
+        var size = game.Grid.GridList[0].GameObject.Size;
+        foreach (var tile in game.Grid.GridList.Where(t => t.IsActive()))
+        {
+            var cell = Letterfall.Grid.GridLayout.CellPosition(size, 4, tile.m_nRow, tile.m_nCol);
+            Assert.Equal(cell.X, tile.GameObject.LocalPosition.X, 2);
+            Assert.Equal(cell.Y, tile.GameObject.LocalPosition.Y, 2);
+        }
+    }
+
+    [Fact]
+    public void Removing_a_cell_outside_the_table_changes_nothing()
+    {
+        using var game = GameSceneFixture.Enter("A B", ["AB"]);
+        game.Grid.RemoveFromDictionary(-1, 0);
+        game.Grid.RemoveFromDictionary(0, 2);
+        game.Grid.RemoveFromDictionary(1, 0);
+        Assert.Equal("A B", game.PrintCells());
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Letterfall.Engine;
+using Letterfall.Grid;
+using Letterfall.Levels;
+using Letterfall.Scenes;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.Support;
+
+/// <summary>
+/// The real game screen under the headless host, entered with a board written as text
+/// (top row first, rows separated by "/", "." for an empty cell).
+/// </summary>
+public sealed class GameSceneFixture : IDisposable
+{
+    public HeadlessHost Host { get; }
+    public BoardData Board { get; }
+    public GridHandler Grid => GridHandler.instance ?? throw new InvalidOperationException("no grid");
+
+    private GameSceneFixture(HeadlessHost host, BoardData board)
+    {
+        Host = host;
+        Board = board;
+    }
+
+    /// <param name="beforeStart">runs after the scene is built and before its behaviours start</param>
+    public static GameSceneFixture Enter(string board, string[] words, string[]? extras = null, int levelId = 7,
+        Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null)
+    {
+        StaticInstances.Clear();
+        var host = new HeadlessHost();
+        var record = MakeBoard(board, words, levelId);
+        editBoard?.Invoke(record);
+        Managers.SetUp(host, [record.levelData!], extras ?? [], record);
+        GameScenes.Register(host.Engine);
+        host.LoadScene(MainSceneLayout.Name);
+        beforeStart?.Invoke(host);
+        host.Step();
+        // Let the opening drop-in land: the last tile falls 0.08 s per row and 0.05 s per column late.
+        host.StepSeconds(0.08f * (record.rows - 1) + 0.05f * (record.cols - 1) + 0.55f);
+        return new GameSceneFixture(host, record);
+    }
+
+    public static BoardData MakeBoard(string text, string[] words, int levelId)
+    {
+        var rows = text.Split('/', StringSplitOptions.TrimEntries)
+            .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => c == "." ? '\0' : c[0]).ToList())
+            .Reverse()
+            .ToList();
+        var level = new LevelData { LevelID = levelId, ImageID = 1 };
+        foreach (var w in words)
+            level.WordDataList.Add(new WordData { English = w });
+        return new BoardData { rows = rows.Count, cols = rows[0].Count, board = rows, levelData = level };
+    }
+
+    /// <summary>The board record's letters in the same text form.</summary>
+    public static string Print(BoardData board) =>
+        string.Join(" / ", Enumerable.Reverse(board.board).Select(r => string.Join(" ", r.Select(c => c == '\0' ? "." : c.ToString()))));
+
+    /// <summary>The cell table in the same text form.</summary>
+    public string PrintCells() =>
+        string.Join(" / ", Enumerable.Reverse(Grid.GridDictionary).Select(r => string.Join(" ", r.Select(t => t?.m_sLetter ?? "."))));
+
+    public GridLetter Tile(int row, int col) => Grid.GridDictionary[row][col] ?? throw new InvalidOperationException($"no tile at {row},{col}");
+
+    /// <summary>The on-screen width of one cell.</summary>
+    public float CellWidth => Tile0.GameObject.Size.X * Grid.GridContainer!.LossyScale.X;
+
+    private GridLetter Tile0 => Grid.GridList[0];
+
+    public Vector2 Centre(int row, int col) => Tile(row, col).GameObject.WorldCenter;
+
+    /// <summary>Press on a tile, drag by whole or fractional cells, and keep the finger down.</summary>
+    public void PressAndDrag(int row, int col, float cellsRight, float cellsUp)
+    {
+        var start = Centre(row, col);
+        Host.Press(start);
+        Host.Drag(start + new Vector2(cellsRight, cellsUp) * CellWidth);
+    }
+
+    public void Link(int row, int col, float cellsRight, float cellsUp)
+    {
+        PressAndDrag(row, col, cellsRight, cellsUp);
+        Host.Release(Host.Engine.Input.PointerPosition);
+    }
+
+    public string SelectedLetters() => string.Concat(Grid.SelectedList.Select(t => t.m_sLetter));
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        StaticInstances.Clear();
+    }
+}
