@@ -19,7 +19,7 @@ public sealed class RaylibWindow : IDisposable
     public RaylibWindow(string title, Action<string>? log = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow((int)(Letterbox.DefaultDesignWidth / 2), (int)(Letterbox.DefaultDesignHeight / 2), title);
         int monitor = GetCurrentMonitor();
         (int width, int height) = WindowSizing.Initial(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
@@ -29,6 +29,8 @@ public sealed class RaylibWindow : IDisposable
             (int)monitorPos.Y + Math.Max(0, (GetMonitorHeight(monitor) - height) / 2));
         SetWindowMinSize(180, 320);
         SetExitKey(KeyboardKey.Null);
+        // Everything is flat; a mirrored object (negative scale) turns its triangles round and must not vanish.
+        Rlgl.DisableBackfaceCulling();
         int refresh = GetMonitorRefreshRate(monitor);
         SetTargetFPS(refresh >= 30 ? refresh : 60);
         log?.Invoke($"Window {width}x{height} on a {GetMonitorWidth(monitor)}x{GetMonitorHeight(monitor)} monitor.");

@@ -61,14 +61,16 @@ static class ShapePainter
 
         Texture2D tex = texture ?? GetShapesTexture();
         Rectangle src = texture is null ? GetShapesTextureRectangle() : source;
+        // Quads, as Raylib draws its own textured shapes (texture first, then the mode); each fan triangle is
+        // a quad whose last corner repeats.
         Rlgl.SetTexture(tex.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 1; i + 1 < n; i++)
         {
-            // Counter-clockwise on screen so back-face culling keeps them.
             Vertex(fan[0], dest, src, tex);
             Vertex(fan[i + 1], dest, src, tex);
+            Vertex(fan[i], dest, src, tex);
             Vertex(fan[i], dest, src, tex);
         }
         Rlgl.End();

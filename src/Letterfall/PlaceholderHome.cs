@@ -48,20 +48,37 @@ static class PlaceholderHome
             Label(tile.GameObject, "Letter", Vector2.Zero, word[i], 72, s_letter);
         }
 
-        var star = new GameObject("Star", card) { Size = new Vector2(150, 150), LocalPosition = new Vector3(-170, -90, 0) };
+        var star = new GameObject("Star", card) { Size = new Vector2(150, 150), LocalPosition = new Vector3(-200, -90, 0) };
         star.AddComponent<Image>().Sprite = "ui/placeholder_star";
         star.DOLocalRotate(-360f, 6f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
 
-        Image clock = Rect(card, "Clock", new Vector2(20, -90), new Vector2(130, 130), s_green);
+        Image wipe = Rect(card, "StarWipe", new Vector2(-40, -90), new Vector2(110, 110), Color.White);
+        wipe.Sprite = "ui/placeholder_star";
+        wipe.FillMethod = FillMethod.Radial360;
+        wipe.FillAmount = 0.7f;
+        wipe.GameObject.LocalScale = new Vector3(-1f, 1f, 1f); // mirrored: must still show
+        var sparkle = new GameObject("Sparkle", star).AddComponent<ParticleBurst>();
+        sparkle.Color = Color.Hex("#FF8A3D");
+        sparkle.Loop = true;
+        sparkle.EmitRate = 30f;
+        sparkle.Count = 10;
+        sparkle.Size = 14f;
+        sparkle.Gravity = Vector2.Zero;
+        sparkle.SpeedMin = 40f;
+        sparkle.SpeedMax = 110f;
+        sparkle.Life = 1.2f;
+        sparkle.PlayOnStart = true;
+
+        Image clock = Rect(card, "Clock", new Vector2(80, -90), new Vector2(110, 110), s_green);
         clock.Shape = ImageShape.Circle;
         clock.FillMethod = FillMethod.Radial360;
         clock.FillAmount = 0f;
         clock.DOFillAmount(1f, 2.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
-        Image barBack = Rect(card, "BarBack", new Vector2(190, -90), new Vector2(160, 36), Color.Hex("#E6E3F5"));
+        Image barBack = Rect(card, "BarBack", new Vector2(225, -90), new Vector2(130, 36), Color.Hex("#E6E3F5"));
         barBack.Shape = ImageShape.RoundedRect;
         barBack.CornerRadius = 18;
-        Image bar = Rect(card, "Bar", new Vector2(190, -90), new Vector2(160, 36), s_orange);
+        Image bar = Rect(card, "Bar", new Vector2(225, -90), new Vector2(130, 36), s_orange);
         bar.FillMethod = FillMethod.Horizontal;
         bar.DOFillAmount(0.15f, 1.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
