@@ -14,6 +14,7 @@ public static class TopicSprites
     public const string ProgressBack = "ui/progress_bg";
     public const string ProgressFill = "ui/progress_fill";
     public const string ComboLight = "ui/combo_light";
+    public const string ParticleStar = "ui/particle_star";
     /// <summary>Badge pictures are this folder, the language's English name and the step name.</summary>
     public const string ComboFolder = "ui/combo/";
     /// <summary>UI sprites are drawn at twice their design size.</summary>

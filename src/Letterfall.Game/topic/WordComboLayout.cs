@@ -21,6 +21,13 @@ public static class WordComboLayout
 
         var burstGo = new GameObject("ComboParticle", holder);
         var burst = burstGo.AddComponent<ParticleBurst>();
+        burst.Sprite = TopicSprites.IfShipped(TopicSprites.ParticleStar);
+        burst.Color = TopicLook.BarFill;
+        burst.Count = 26;
+        burst.Size = 22f;
+        burst.SpeedMin = 180f;
+        burst.SpeedMax = 420f;
+        burst.Life = 0.7f;
 
         var combo = holder.AddComponent<WordCombo>();
         combo.ImgCombo = image;
