@@ -18,8 +18,8 @@ public static class TopicLook
 
     public const float PictureCorner = 22f;
     public const float FrameWidth = 6f;
-    public const float LabelHeight = 48f;
-    public const float LabelFontSize = 30f;
+    public const float LabelHeight = 40f;
+    public const float LabelFontSize = 28f;
     public const float PreviewFontSize = 30f;
 
     public static readonly Color Frame = Color.Hex("#FFFFFF");
