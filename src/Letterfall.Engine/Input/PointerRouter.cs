@@ -123,7 +123,7 @@ internal sealed class PointerRouter
 
     private void Send<T>(GameObject target, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
-        if (target.IsDestroyed || !target.ActiveInHierarchy)
+        if (target.IsDestroyed || target.IsDestroyQueued || !target.ActiveInHierarchy)
             return;
         var comps = target.ComponentList;
         for (var i = 0; i < comps.Count; i++)
