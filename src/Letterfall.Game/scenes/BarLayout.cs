@@ -14,7 +14,7 @@ public static class BarLayout
         var bar = Ui.Node("BottomButtons", canvas, 0f, MainSceneLayout.BarY, 720f, 120f);
         var buttons = bar.AddComponent<BottomButtons>();
 
-        var extra = Ui.Sprite("ImgExtra", bar, -280f, 8f, 100f, 100f, "button_round_white").GameObject;
+        var extra = Ui.Sprite("ImgExtra", bar, -280f, 0f, 96f, 96f, "button_round_white").GameObject;
         Ui.Sprite("Icon", extra, 0f, 4f, 70f, 70f, "icon_extra");
         Ui.Sprite("MeterBack", extra, 0f, -50f, 84f, 16f, "extra_meter_bg");
         var meter = Ui.Sprite("ImgLoading", extra, 0f, -50f, 84f, 16f, "extra_meter_fill");
@@ -27,7 +27,7 @@ public static class BarLayout
         buttons.ImgHint = PropButton(bar, "ImgHint", 0f, "icon_hint");
         buttons.ImgGlass = PropButton(bar, "ImgGlass", 120f, "icon_glass");
 
-        var video = Ui.Sprite("BtAd", bar, 280f, 8f, 100f, 100f, "button_round_green").GameObject;
+        var video = Ui.Sprite("BtAd", bar, 280f, 0f, 96f, 96f, "button_round_green").GameObject;
         Ui.Sprite("Icon", video, 0f, 4f, 60f, 60f, "icon_video");
         Ui.Sprite("Coin", video, 32f, -32f, 40f, 40f, "coin");
         return buttons;
@@ -35,7 +35,7 @@ public static class BarLayout
 
     private static GameObject PropButton(GameObject bar, string name, float x, string icon)
     {
-        var root = Ui.Sprite(name, bar, x, 8f, 100f, 100f, "button_round_white").GameObject;
+        var root = Ui.Sprite(name, bar, x, 0f, 96f, 96f, "button_round_white").GameObject;
         Ui.Sprite("Icon", root, 0f, 4f, 74f, 74f, icon);
         var cost = Ui.Sprite("ImgCost", root, 34f, 34f, 44f, 44f, "badge_price").GameObject;
         Ui.Label("TextCost", cost, 0f, 1f, 44f, 40f, "", 20f, Palette.White).Bold = true;

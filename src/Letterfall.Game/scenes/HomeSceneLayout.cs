@@ -46,6 +46,7 @@ public static class HomeSceneLayout
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", "Out of energy",
             "Energy refills with time.", "OK", d => d.OnClickBtClose());
+        controller.m_dialogTips = NoticeLayout.Build<TipsDialog>(dialogs, "TipsDialog", "", "", "OK", d => d.OnClickBtClose());
         controller.m_dialogSetting = dialogs.AddComponent<SettingDialog>();
         controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
 

@@ -12,6 +12,8 @@ namespace Letterfall.Scenes;
 public static class MainSceneLayout
 {
     public const string Name = "MainScene";
+    public const float PictureY = 640f - 106f - 230f;
+    public const float PreviewY = 640f - 645f;
     public const float GridY = 640f - 905f;
     public const float GridWidth = 680f;
     public const float GridHeight = 450f;
@@ -25,10 +27,12 @@ public static class MainSceneLayout
 
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: true);
-        var topic = TopicLayout.Build(canvas);
+        var topic = TopicLayout.Build(Ui.Node("Picture", canvas, 0f, PictureY, 680f, 460f));
         BuildGrid(canvas);
-        WordPreviewLayout.Build(canvas);
-        controller.m_wordCombo = WordComboLayout.Build(canvas, topic);
+        // The preview bubble and the combo badge float over the top of the board.
+        var previewPlace = Ui.Node("PreviewPlace", canvas, 0f, PreviewY, 680f, 80f);
+        WordPreviewLayout.Build(previewPlace);
+        controller.m_wordCombo = WordComboLayout.Build(previewPlace, topic);
         BarLayout.Build(canvas);
 
         var guides = Ui.Node("Guides", canvas, 0f, 0f, 720f, 1280f);

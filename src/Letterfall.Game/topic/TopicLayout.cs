@@ -6,10 +6,10 @@ namespace Letterfall.Topic;
 /// <summary>Builds the picture area of the game scene: the picture, its marker containers and templates, the progress bar.</summary>
 public static class TopicLayout
 {
-    /// <summary>Builds the picture under the header of the game screen whose canvas is <paramref name="parent"/>.</summary>
+    /// <summary>Builds the picture centred on <paramref name="parent"/>, the place the game screen keeps for it under the header.</summary>
     public static ImgTopic Build(GameObject parent)
     {
-        var root = new GameObject("ImgTopic", parent) { Size = TopicLook.PictureSize, LocalPosition = TopicLook.PicturePosition };
+        var root = new GameObject("ImgTopic", parent) { Size = TopicLook.PictureSize };
 
         // The combo light is a warm halo behind the frame while a series of right words runs.
         var light = new GameObject("ComboLight", root) { Size = TopicLook.PictureSize + new Vector2(36f, 36f) };

@@ -8,8 +8,6 @@ public static class TopicLook
 {
     /// <summary>The level picture, in design units.</summary>
     public static readonly Vector2 PictureSize = new(680f, 460f);
-    /// <summary>Centre of the picture, under the header, relative to the screen's centre.</summary>
-    public static readonly Vector3 PicturePosition = new(0f, 640f - 106f - 230f, 0f);
     /// <summary>Centre of the progress bar, relative to the picture's centre.</summary>
     public static readonly Vector3 ProgressOffset = new(-40f, -262f, 0f);
     public static readonly Vector2 ProgressBarSize = new(300f, 28f);

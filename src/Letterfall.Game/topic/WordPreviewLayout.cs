@@ -6,7 +6,7 @@ namespace Letterfall.Topic;
 /// <summary>Builds the bubble that previews the letters being linked.</summary>
 public static class WordPreviewLayout
 {
-    /// <summary>Builds the bubble at the centre of the screen, between the picture's progress bar and the board.</summary>
+    /// <summary>Builds the bubble centred on <paramref name="parent"/>, the place between the picture's progress bar and the board.</summary>
     public static WordPreview Build(GameObject parent)
     {
         var go = new GameObject("WordPreview", parent) { Size = WordPreview.RestSize };
