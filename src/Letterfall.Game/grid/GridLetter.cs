@@ -150,7 +150,12 @@ public class GridLetter : Behaviour
         seq.Append(GameObject.DOMove(place, 0.5f).SetEase(Ease.InFlash));
         // The world-space fall lands a hair off the cell; rest exactly on it so a later shuffle that keeps
         // the tile in place does not count as a move.
-        seq.AppendCallback(() => GameObject.LocalPosition = cell);
+        seq.AppendCallback(() =>
+        {
+            // Only when nothing else has moved the tile meanwhile (a close-up during the drop).
+            if (Vector3.Distance(GameObject.LocalPosition, cell) < 0.01f)
+                GameObject.LocalPosition = cell;
+        });
         return delay + 0.5f;
     }
 
