@@ -89,12 +89,13 @@ sealed class ImagePainter
         return new Rectangle(rect.X + (rect.Width - w) / 2f, rect.Y + (rect.Height - h) / 2f, w, h);
     }
 
-    // The sprite's corners keep their size (border in local units, shrunk if the rectangle is too small for
-    // two of them); edges and middle stretch.
+    // Corners and edges are drawn at the scale at which the whole sprite would fit the rectangle, so a button
+    // stretched sideways keeps round ends and crisp corners; only the middle band and centre stretch.
     static void NineSlice(Texture2D tex, Rectangle rect, float border, Color color)
     {
         float srcBorder = MathF.Min(border, MathF.Min(tex.Width, tex.Height) / 2f);
-        float dstBorder = MathF.Min(srcBorder, MathF.Min(rect.Width, rect.Height) / 2f);
+        float fit = MathF.Min(rect.Width / tex.Width, rect.Height / tex.Height);
+        float dstBorder = srcBorder * fit;
         Span<float> sx = [0, srcBorder, tex.Width - srcBorder, tex.Width];
         Span<float> sy = [0, srcBorder, tex.Height - srcBorder, tex.Height];
         Span<float> dx = [rect.X, rect.X + dstBorder, rect.X + rect.Width - dstBorder, rect.X + rect.Width];

@@ -10,6 +10,7 @@ namespace Letterfall.Engine.Raylib;
 public sealed class PointerTracker
 {
     bool m_down;
+    bool m_waitForUp;
     Vector2 m_last;
 
     public bool IsPressed => m_down;
@@ -20,6 +21,12 @@ public sealed class PointerTracker
     {
         if (!float.IsFinite(windowPoint.X) || !float.IsFinite(windowPoint.Y)) windowPoint = m_last;
         Vector2 world = box.WindowToWorld(windowPoint);
+        if (m_waitForUp)
+        {
+            // After a cancelled press the button must be seen up first: a stale "down" is not a new press.
+            if (!buttonDown) m_waitForUp = false;
+            return;
+        }
         if (buttonDown && !m_down)
         {
             if (!box.ContainsWindowPoint(windowPoint)) return;
@@ -47,6 +54,7 @@ public sealed class PointerTracker
     {
         if (!m_down) return;
         m_down = false;
+        m_waitForUp = true;
         release(box.WindowToWorld(m_last));
     }
 }

@@ -34,6 +34,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     {
         m_contentDir = contentDir;
         m_warn = warn;
+        AlsaQuiet.Apply();
         InitAudioDevice();
         DeviceReady = IsAudioDeviceReady();
         if (!DeviceReady) warn("No audio device: the game runs without sound.");

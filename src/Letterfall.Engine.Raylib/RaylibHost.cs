@@ -34,6 +34,7 @@ public sealed class RaylibHost : IDisposable
     readonly FrameStats m_stats = new();
     readonly Action<Vector2> m_press, m_move, m_release;
     bool m_disposed;
+    bool m_wasFocused;
 
     public Engine Engine { get; }
     public Log Log { get; }
@@ -48,11 +49,15 @@ public sealed class RaylibHost : IDisposable
     {
         Directory.CreateDirectory(dataDir);
         Log = new Log(dataDir);
-        m_window = new RaylibWindow(Title, Log.Info);
-        if (!IsWindowReady())
+        try
         {
-            Log.Error("No window could be opened: is a display available?");
-            throw new InvalidOperationException("no window could be opened (is a display available?)");
+            m_window = new RaylibWindow(Title, Log.Info);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"The window did not open: {e.Message}");
+            Log.Dispose();
+            throw;
         }
         m_fonts = new FontSet(Path.Combine(contentDir, "fonts"), Log.Warn);
         var sprites = new FolderSpriteStore(contentDir);
@@ -97,7 +102,7 @@ public sealed class RaylibHost : IDisposable
             if (!closing) ReadInput();
 
             float raw = GetFrameTime();
-            m_stats.Add(raw);
+            m_stats.Add(raw, GC.GetAllocatedBytesForCurrentThread());
             Engine.Tick(FrameDelta.Clamp(raw));
             m_audio.Update();
 
@@ -117,6 +122,7 @@ public sealed class RaylibHost : IDisposable
                 }
             }
             m_window.Present();
+            if (frame == 1) LogStartup();
             dump?.MaybeWrite(Engine, box, m_window.Width, m_window.Height, force: last);
             if (last) break;
         }
@@ -124,6 +130,14 @@ public sealed class RaylibHost : IDisposable
         Log.Info($"Frame rate: {m_stats} ({wall.Elapsed.TotalSeconds:F1} s)");
         Shutdown();
         return exitCode;
+    }
+
+    // Process time from launch to the first frame on screen, the start-up budget's measure.
+    void LogStartup()
+    {
+        using Process self = Process.GetCurrentProcess();
+        double wallMs = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        Log.Info($"First frame drawn {wallMs:F0} ms after launch ({self.TotalProcessorTime.TotalMilliseconds:F0} ms of process time).");
     }
 
     void ReadInput()
@@ -154,6 +168,10 @@ public sealed class RaylibHost : IDisposable
             down = true;
             point = GetTouchPosition(0);
         }
+        // Losing focus mid-drag (Alt+Tab) can swallow the button-up: end the press where it was.
+        bool focused = IsWindowFocused();
+        if (m_wasFocused && !focused) m_pointer.Cancel(m_window.Letterbox, m_release);
+        m_wasFocused = focused;
         m_pointer.Sample(down, point, m_window.Letterbox, m_press, m_move, m_release);
     }
 

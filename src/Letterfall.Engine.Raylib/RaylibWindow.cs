@@ -18,9 +18,14 @@ public sealed class RaylibWindow : IDisposable
 
     public RaylibWindow(string title, Action<string>? log = null)
     {
+        if (!DisplayProbe.CanOpenDisplay(out string reason))
+            throw new InvalidOperationException($"no window could be opened: {reason}");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow((int)(Letterbox.DefaultDesignWidth / 2), (int)(Letterbox.DefaultDesignHeight / 2), title);
+        // Without a window every further Raylib call would crash the process.
+        if (!IsWindowReady())
+            throw new InvalidOperationException("no window could be opened (is a display available?)");
         int monitor = GetCurrentMonitor();
         (int width, int height) = WindowSizing.Initial(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
         SetWindowSize(width, height);

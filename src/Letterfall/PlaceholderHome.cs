@@ -95,11 +95,15 @@ static class PlaceholderHome
         burst.Count = 24;
         Button button = play.GameObject.AddComponent<Button>();
         int clicks = 0;
+        IAudioBackend audio = scene.Engine.Audio;
+        AudioClip? click = audio.LoadClip("audio/Button");
+        if (audio.LoadClip("audio/HomeMusic") is { } music) audio.PlayMusic(music);
         button.OnClick.AddListener(() =>
         {
             clicks++;
             counter.Value = clicks == 1 ? "1 clic" : $"{clicks} clics";
             burst.Play();
+            if (click is not null) audio.PlayOneShot(click);
         });
         play.GameObject.DOScale(1.05f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 

@@ -49,7 +49,9 @@ public class PointerTrackerTests
         Frame(true, 500, 320);
         m_tracker.Cancel(s_box, p => m_events.Add($"release {p.X},{p.Y}"));
         m_tracker.Cancel(s_box, p => m_events.Add("again"));
+        Frame(true, 510, 320);   // the button still reads down: not a new press
         Frame(false, 500, 320);
-        Assert.Equal(new[] { "press 0,0", "release 0,0" }, m_events);
+        Frame(true, 500, 320);   // a real new press
+        Assert.Equal(new[] { "press 0,0", "release 0,0", "press 0,0" }, m_events);
     }
 }

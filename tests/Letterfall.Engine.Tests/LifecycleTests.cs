@@ -21,7 +21,7 @@ public class LifecycleTests
         host.Step();
 
         Assert.Equal(
-            ["Awake", "OnEnable", "Start", "Update", "Update", "Update", "OnDisable", "OnDestroy"],
+            ["Awake", "OnEnable", "Start", "Update", "Update", "OnDisable", "OnDestroy"], // no Update once marked
             Calls(m_journal, "A"));
         Assert.True(obj.IsDestroyed);
     }
@@ -124,6 +124,36 @@ public class LifecycleTests
         Assert.Contains("P:OnDestroy", m_journal);
         Assert.DoesNotContain(m_journal, l => l.StartsWith("Z:", StringComparison.Ordinal));
         Assert.Empty(host.Engine.Scenes.ActiveScene.Roots);
+    }
+
+    [Fact]
+    public void UpdatesRunInCreationOrderAcrossDestructions()
+    {
+        using var host = new HeadlessHost();
+        var objs = new[] { "A", "B", "C", "D" }.Select(n => new GameObject(n)).ToArray();
+        foreach (var o in objs)
+            o.AddRecorder(m_journal, o.Name);
+        host.Step();
+        objs[1].Destroy();
+        objs[2].Destroy();
+        host.Step();
+        new GameObject("E").AddRecorder(m_journal, "E");
+        host.Step(2);
+        m_journal.Clear();
+        host.Step();
+        Assert.Equal(["A:Update", "D:Update", "E:Update"], m_journal);
+    }
+
+    [Fact]
+    public void DelayedDestroyHappensAfterItsGameTime()
+    {
+        using var host = new HeadlessHost(frameTime: 0.1f);
+        var obj = new GameObject("Particle");
+        obj.Destroy(0.5f);
+        host.Step(4);
+        Assert.False(obj.IsDestroyed);
+        host.Step();
+        Assert.True(obj.IsDestroyed);
     }
 
     private sealed class Thrower : Behaviour

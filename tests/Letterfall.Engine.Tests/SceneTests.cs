@@ -7,6 +7,9 @@ public class SceneTests
     private sealed class Manager : Behaviour
     {
         public static Manager? instance;
+        public static int starts;
+
+        protected override void Start() => starts++;
 
         protected override void Awake()
         {
@@ -30,6 +33,7 @@ public class SceneTests
     public void LoadingDestroysTheOldSceneButKeepsObjectsMarkedToStay()
     {
         Manager.instance = null;
+        Manager.starts = 0;
         using var host = new HeadlessHost();
         var engine = host.Engine;
         engine.Scenes.Register("Home", s =>
@@ -60,6 +64,7 @@ public class SceneTests
         host.Step();
         Assert.Same(manager, Manager.instance);
         Assert.Single(engine.Scenes.KeptScene.Roots);
+        Assert.Equal(1, Manager.starts); // the duplicate removed itself before it ever started
         Assert.DoesNotContain(engine.Scenes.ActiveScene.Roots, r => r.Name == "Managers");
         Manager.instance = null;
     }

@@ -120,6 +120,25 @@ public class TweenValueTests
     }
 
     [Fact]
+    public void YoyoSequencePlaysItsPartsBackwardsWithoutRepeatingTheirCallbacks()
+    {
+        var partDone = 0;
+        Tweens.Sequence()
+            .Append(m_obj.DOLocalMoveY(10f, 0.5f).SetEase(Ease.Linear).OnComplete(() => partDone++))
+            .Append(m_obj.DOLocalMoveX(10f, 0.5f).SetEase(Ease.Linear))
+            .SetLoops(3, LoopType.Yoyo);
+        m_host.StepSeconds(1.25f); // backwards, a quarter in: x on its way back
+        Assert.Equal(5f, m_obj.LocalPosition.X, 3);
+        Assert.Equal(10f, Y, 3);
+        m_host.StepSeconds(0.5f); // t = 1.75: y on its way back
+        Assert.Equal(5f, Y, 3);
+        Assert.Equal(1, partDone);
+        m_host.StepSeconds(1.25f); // third cycle, forwards again, to the end
+        Assert.Equal(10f, Y, 3);
+        Assert.Equal(2, partDone);
+    }
+
+    [Fact]
     public void TweenOnADestroyedObjectDiesSilently()
     {
         var completed = false;

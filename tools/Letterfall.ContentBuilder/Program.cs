@@ -10,7 +10,7 @@ return command switch
 {
     "art" => ArtBuilder.Run(repoRoot),
     "levels" => WordsBuilder.Levels(paths),
-    "pictures" => WordsBuilder.Pictures(paths),
+    "pictures" or "sheet" => WordsBuilder.Pictures(paths),
     "extra" => WordsBuilder.Extra(paths),
     "texts" => WordsBuilder.Texts(paths),
     "preview" when args.Length > 1 && int.TryParse(args[1], out int level) => WordsBuilder.Preview(paths, level),

@@ -22,6 +22,7 @@ public abstract class Behaviour : Component
     internal bool m_startQueued;
     internal bool m_destroyed;
     internal int m_coroutineCount;
+    internal int m_registryIndex = -1; // slot in the engine's update list
 
     protected virtual void Awake()
     {

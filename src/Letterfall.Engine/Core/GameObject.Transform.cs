@@ -13,10 +13,13 @@ public sealed partial class GameObject
     {
         get
         {
-            var s = FeedbackScale;
-            return Matrix3x2.CreateScale(m_localScale.X * s, m_localScale.Y * s)
-                * Matrix3x2.CreateRotation(m_localRotation * DegToRad)
-                * Matrix3x2.CreateTranslation(m_localPosition.X, m_localPosition.Y);
+            // scale, then rotate, then translate, written out (the draw list builds one per object per frame)
+            var sx = m_localScale.X * FeedbackScale;
+            var sy = m_localScale.Y * FeedbackScale;
+            if (m_localRotation == 0f)
+                return new Matrix3x2(sx, 0f, 0f, sy, m_localPosition.X, m_localPosition.Y);
+            var (sin, cos) = MathF.SinCos(m_localRotation * DegToRad);
+            return new Matrix3x2(sx * cos, sx * sin, -sy * sin, sy * cos, m_localPosition.X, m_localPosition.Y);
         }
     }
 

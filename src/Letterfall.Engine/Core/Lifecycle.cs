@@ -9,7 +9,6 @@ namespace Letterfall.Engine;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private static readonly Predicate<Behaviour?> s_isGone = b => b == null;
     private readonly Engine m_engine;
     private readonly List<Behaviour?> m_behaviours = new();
     private List<Behaviour> m_startQueue = new();
@@ -93,6 +92,7 @@ internal sealed class Lifecycle
             if (!b.m_awoken)
             {
                 b.m_awoken = true;
+                b.m_registryIndex = m_behaviours.Count;
                 m_behaviours.Add(b);
                 Call(b, CallKind.Awake);
                 // Awake may have deactivated the object or disabled the behaviour
@@ -140,7 +140,7 @@ internal sealed class Lifecycle
             for (var i = 0; i < queue.Count; i++)
             {
                 var b = queue[i];
-                if (b.m_destroyed || b.m_started)
+                if (b.m_destroyed || b.m_started || b.GameObject.IsDestroyQueued)
                 {
                     b.m_startQueued = false;
                     continue;
@@ -166,7 +166,8 @@ internal sealed class Lifecycle
         for (var i = 0; i < n; i++)
         {
             var b = m_behaviours[i];
-            if (b != null && b.m_started && b.m_isOn && !b.m_destroyed)
+            // an object already marked for destruction (a duplicate manager removing itself) runs no more
+            if (b != null && b.m_started && b.m_isOn && !b.m_destroyed && !b.GameObject.IsDestroyQueued)
                 Call(b, CallKind.Update);
         }
     }
@@ -197,7 +198,17 @@ internal sealed class Lifecycle
         m_destroyQueue.Clear();
         if (m_hasHoles)
         {
-            m_behaviours.RemoveAll(s_isGone);
+            // close the gaps, keeping creation order and each behaviour's slot number
+            var kept = 0;
+            for (var i = 0; i < m_behaviours.Count; i++)
+            {
+                var b = m_behaviours[i];
+                if (b == null)
+                    continue;
+                b.m_registryIndex = kept;
+                m_behaviours[kept++] = b;
+            }
+            m_behaviours.RemoveRange(kept, m_behaviours.Count - kept);
             m_hasHoles = false;
         }
     }
@@ -232,10 +243,11 @@ internal sealed class Lifecycle
             if (b.m_awoken)
             {
                 Call(b, CallKind.OnDestroy);
-                var idx = m_behaviours.IndexOf(b);
-                if (idx >= 0)
+                var idx = b.m_registryIndex;
+                if (idx >= 0 && idx < m_behaviours.Count && m_behaviours[idx] == b)
                 {
                     m_behaviours[idx] = null;
+                    b.m_registryIndex = -1;
                     m_hasHoles = true;
                 }
             }

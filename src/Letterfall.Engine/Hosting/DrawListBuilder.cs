@@ -25,7 +25,46 @@ internal sealed class DrawListBuilder
         Walk(m_engine.Scenes.ActiveScene.RootList, items);
         Walk(m_engine.Scenes.KeptScene.RootList, items);
         if (m_needsSort)
-            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items).Sort(s_order); // keys are unique: stable
+            SortByLayer(items);
+    }
+
+    private readonly List<DrawItem> m_scratch = new();
+    private readonly int[] m_layers = new int[16];
+
+    /// <summary>
+    /// Stable ordering by layer. There are only a few distinct layers in a scene, so each one is copied out
+    /// in walk order (a pass per layer); many layers fall back to a comparison sort on the unique keys.
+    /// </summary>
+    private void SortByLayer(List<DrawItem> items)
+    {
+        var count = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var order = items[i].SortingOrder;
+            var j = 0;
+            while (j < count && m_layers[j] != order)
+                j++;
+            if (j < count)
+                continue;
+            if (count == m_layers.Length)
+            {
+                System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items).Sort(s_order); // keys are unique: stable
+                return;
+            }
+            m_layers[count++] = order;
+        }
+        Array.Sort(m_layers, 0, count);
+        m_scratch.Clear();
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
+        for (var l = 0; l < count; l++)
+        {
+            var layer = m_layers[l];
+            for (var i = 0; i < span.Length; i++)
+                if (span[i].SortingOrder == layer)
+                    m_scratch.Add(span[i]);
+        }
+        items.Clear();
+        items.AddRange(m_scratch);
     }
 
     private void Walk(List<GameObject> roots, List<DrawItem> items)

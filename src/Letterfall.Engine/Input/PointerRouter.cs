@@ -83,7 +83,7 @@ internal sealed class PointerRouter
         m_engine.Input.PointerPosition = p;
         if (!m_pressed || m_dragTarget == null)
             return;
-        var data = Data(p, delta, null);
+        var data = Data(p, delta, m_engine.Raycast(p));
         Send<IDragHandler>(m_dragTarget, data, static (h, d) => h.OnDrag(d));
     }
 
@@ -123,7 +123,7 @@ internal sealed class PointerRouter
 
     private void Send<T>(GameObject target, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
-        if (target.IsDestroyed || !target.ActiveInHierarchy)
+        if (target.IsDestroyed || target.IsDestroyQueued || !target.ActiveInHierarchy)
             return;
         var comps = target.ComponentList;
         for (var i = 0; i < comps.Count; i++)

@@ -181,8 +181,7 @@ public sealed class Sequence : Tween
                 if (p.Tween == null || !p.Tween.Started)
                     continue;
                 p.Done = false;
-                p.Tween.ResetProgress();
-                p.Tween.Goto(Math.Clamp(cycleTime - p.Start, 0, p.Tween.FullDuration));
+                p.Tween.GotoSilently(Math.Clamp(cycleTime - p.Start, 0, p.Tween.FullDuration));
             }
         }
     }

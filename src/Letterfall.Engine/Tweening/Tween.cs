@@ -19,6 +19,7 @@ public abstract class Tween
     private int m_completedLoops;
     private float m_delay;
     private int m_loops = 1;
+    private bool m_muted;
 
     internal Tween(Engine engine) => TweenEngine = engine;
 
@@ -273,9 +274,23 @@ public abstract class Tween
         }
     }
 
+    /// <summary>Evaluates without firing callbacks (a sequence playing a Yoyo cycle backwards).</summary>
+    internal void GotoSilently(double elapsed)
+    {
+        m_muted = true;
+        try
+        {
+            Goto(elapsed);
+        }
+        finally
+        {
+            m_muted = false;
+        }
+    }
+
     internal void Safe(Action? action)
     {
-        if (action == null)
+        if (action == null || m_muted)
             return;
         try
         {

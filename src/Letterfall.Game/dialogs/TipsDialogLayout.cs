@@ -1,22 +1,24 @@
-using System.Numerics;
 using Letterfall.Engine;
 using Letterfall.Scenes;
 
 namespace Letterfall.Dialogs;
 
-/// <summary>Builds the hidden one-line message: a dark pill across the middle of the screen.</summary>
+/// <summary>Builds the hidden message: a small card over a dimmed screen, above every other dialog.</summary>
 public static class TipsDialogLayout
 {
+    public const int Layer = 30;
+
     public static TipsDialog Build(GameObject parent)
     {
-        var root = Ui.Box("TipsDialog", parent, 0f, 0f, 600f, 110f, new Color(0.1f, 0.08f, 0.25f, 0.92f), 40f, raycast: true).GameObject;
-        root.SortingOrder = 30;
+        var root = Ui.Box("TipsDialog", parent, 0f, 0f, 720f, 1280f, new Color(0.05f, 0.03f, 0.15f, 0.55f), raycast: true).GameObject;
+        root.SortingOrder = Layer;
         var dialog = root.AddComponent<TipsDialog>();
-        dialog.TextTips = Ui.Label("TextTips", root, 0f, 0f, 560f, 70f, "", 38f, Palette.White);
-        var button = root.AddComponent<Button>();
-        button.OnClick += dialog.OnClickBtOK;
-        button.PressedScale = 1f;
-        root.LocalPosition = new Vector3(0f, -120f, 0f);
+        var panel = Ui.Sprite("Panel", root, 0f, 0f, 560f, 320f, "panel", 80f).GameObject;
+        var title = Ui.Label("TextTitle", panel, 0f, 90f, 500f, 60f, "", 44f, Palette.PanelText);
+        title.Bold = true;
+        dialog.TextTitle = title;
+        dialog.TextTips = Ui.Label("TextTips", panel, 0f, 15f, 500f, 60f, "", 34f, Palette.PanelText);
+        Ui.SpriteButton("BtOk", panel, 0f, -95f, 220f, 84f, "button_green", 72f, null, 0f, "OK", 40f, dialog.OnClickBtOK);
         root.SetActive(false);
         return dialog;
     }

@@ -223,7 +223,7 @@ public static class WinDialogLayout
 
         var cash = SpriteButton("BtCash", root, -280f, NextY, 110f, 100f, "button_round_white", dialog.OnClickBtCash);
         Sprite("IconCash", cash, 0f, 4f, 72f, 50f, "icon_cash");
-        var mark = Ui.Circle("qian", cash, 36f, 36f, 30f, Color.Hex("#4CC36B")).GameObject;
+        var mark = Ui.Box("qian", cash, 36f, 36f, 30f, 30f, Color.Hex("#4CC36B"), 15f).GameObject;
         Ui.Label("Text", mark, 0f, 1f, 30f, 30f, "$", 22f, Palette.White).Bold = true;
         mark.SetActive(false);
     }

@@ -87,7 +87,7 @@ public partial class GridHandler
             var now = tile.GameObject.LocalPosition;
             if (now.X != target.X || now.Y != target.Y)
                 changed = true;
-            tile.GameObject.DOLocalMove(target, 0.25f);
+            tile.MoveTo(target, 0.25f);
         }
 
         StartCoroutine(WaitForShuffleEnd(0.25f));

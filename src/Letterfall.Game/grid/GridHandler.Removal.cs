@@ -33,14 +33,17 @@ public partial class GridHandler
     public void ResetToCenter() => BoardCloseUp.Centre(GridDictionary);
 
     /// <summary>
-    /// Writes the cell table into the board record, saves it, and slides every tile from its old cell
-    /// to its new one. The glass marks are collected again first, so a resumed level finds them on the
-    /// tiles that carry them and not on the cells those tiles have left.
+    /// Writes the cell table into the board record, saves it, and slides every tile to its new cell.
+    /// The slide aims at the cell itself rather than at an offset from where the tile is: the two agree
+    /// for a tile at rest, and only the cell is right for one still sliding from a close-up a moment ago.
+    /// The glass marks are collected again first, so a resumed level finds them on the tiles that carry
+    /// them and not on the cells those tiles have left.
     /// </summary>
     public void ResetLocalPosition()
     {
         BottomButtons.instance?.SetGlassEnd(false);
         Vector2 size = TileSize();
+        int columns = GridDictionary.Count > 0 ? GridDictionary[0].Count : 0;
         for (int r = 0; r < GridDictionary.Count; r++)
         {
             for (int c = 0; c < GridDictionary[r].Count; c++)
@@ -50,8 +53,8 @@ public partial class GridHandler
                     m_boardData.board[r][c] = tile == null ? '\0' : tile.m_sLetter[0];
                 if (tile == null)
                     continue;
-                var offset = new Vector3(size.X * (c - tile.m_nCol), size.Y * (r - tile.m_nRow), 0f);
-                tile.GameObject.DOLocalMove(tile.GameObject.LocalPosition + offset, 0.25f);
+                Vector2 cell = GridLayout.CellPosition(size, columns, r, c);
+                tile.MoveTo(new Vector3(cell.X, cell.Y, 0f), 0.25f);
                 tile.m_nRow = r;
                 tile.m_nCol = c;
             }

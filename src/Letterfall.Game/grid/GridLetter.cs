@@ -94,6 +94,16 @@ public class GridLetter : Behaviour
         }
     }
 
+    /// <summary>
+    /// Slides the tile to a place in the board's coordinates. A drop-in or slide still running on the tile
+    /// is stopped first, so the last move asked for is the one that lands.
+    /// </summary>
+    public void MoveTo(Vector3 localPosition, float duration)
+    {
+        GameObject.DOKill();
+        GameObject.DOLocalMove(localPosition, duration);
+    }
+
     /// <summary>The little up-and-down shake of a rejected word.</summary>
     public void PlayWrongWord()
     {
@@ -140,7 +150,12 @@ public class GridLetter : Behaviour
         seq.Append(GameObject.DOMove(place, 0.5f).SetEase(Ease.InFlash));
         // The world-space fall lands a hair off the cell; rest exactly on it so a later shuffle that keeps
         // the tile in place does not count as a move.
-        seq.AppendCallback(() => GameObject.LocalPosition = cell);
+        seq.AppendCallback(() =>
+        {
+            // Only when nothing else has moved the tile meanwhile (a close-up during the drop).
+            if (Vector3.Distance(GameObject.LocalPosition, cell) < 0.01f)
+                GameObject.LocalPosition = cell;
+        });
         return delay + 0.5f;
     }
 

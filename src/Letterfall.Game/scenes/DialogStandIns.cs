@@ -8,7 +8,20 @@ namespace Letterfall.Dialogs;
 /// <summary>A hidden panel with a message and a close or continue button.</summary>
 public class NoticeDialog : Behaviour
 {
+    public Text? TextTitle;
+    public Text? TextMessage;
+
     public virtual void Show() => GameObject.SetActive(true);
+
+    /// <summary>Shows the panel with another title and message.</summary>
+    public void Show(string title, string message)
+    {
+        if (TextTitle != null)
+            TextTitle.Value = title;
+        if (TextMessage != null)
+            TextMessage.Value = message;
+        Show();
+    }
 
     public void OnClickBtClose() => GameObject.SetActive(false);
 }

@@ -1,5 +1,6 @@
 using Letterfall.Engine;
 using Letterfall.Scenes.Effects;
+using Letterfall.State;
 
 namespace Letterfall.Scenes;
 
@@ -23,6 +24,11 @@ public static class HeaderLayout
             head.TextLevel = caption;
         }
 
+        else
+        {
+            BuildEnergy(strip);
+        }
+
         var coinBg = Ui.Sprite("CoinBg", strip, 240f, 0f, 200f, 60f, "coin_pill", 56f).GameObject;
         coinBg.SortingOrder = 1;
         head.CoinBg = coinBg;
@@ -32,5 +38,18 @@ public static class HeaderLayout
         count.Bold = true;
         head.TextCoin = count;
         return head;
+    }
+
+    /// <summary>The home screen's energy meter: icon, count, and the countdown to the next unit or "Full".</summary>
+    private static void BuildEnergy(GameObject strip)
+    {
+        var pill = Ui.Sprite("GamePower", strip, -230f, 0f, 220f, 60f, "coin_pill", 56f).GameObject;
+        var power = pill.AddComponent<GamePower>();
+        power.ImgPower = Ui.Sprite("ImgPower", pill, -86f, 2f, 64f, 64f, "energy").GameObject;
+        var count = Ui.Label("TextPowerNum", pill, -30f, 0f, 60f, 50f, "", 34f, Palette.White);
+        count.Bold = true;
+        power.TextPowerNum = count;
+        power.TextTime = Ui.Label("TextTime", pill, 50f, 0f, 100f, 40f, "", 26f, Palette.Coin);
+        power.TextFull = Ui.Label("TextFull", pill, 50f, 0f, 100f, 40f, "Full", 26f, Palette.Coin);
     }
 }

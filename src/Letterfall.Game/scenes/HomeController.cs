@@ -15,10 +15,10 @@ public class HomeController : Behaviour
 {
     public static HomeController? instance;
 
+    public TipsDialog? m_dialogTips;
     public SettingDialog? m_dialogSetting;
     public BuyPowerDialog? m_dialogBuyPower;
     public BalanceDialog? m_dialogBalance;
-    public TipsDialog? m_dialogTips;
     public Image? ImgLevel;
     public Text? TextLevel;
     public GameObject? PlayPower;
@@ -34,6 +34,8 @@ public class HomeController : Behaviour
 
     protected override void OnDestroy()
     {
+        if (GameManager.instance != null)
+            GameManager.instance.OnStartLevelFailed -= OnStartLevelFailed;
         if (instance == this)
             instance = null;
     }
@@ -41,7 +43,30 @@ public class HomeController : Behaviour
     protected override void Start()
     {
         AudioManager.instance?.PlayBackgroundMusic();
+        var game = GameManager.instance;
+        if (game != null)
+        {
+            game.OnStartLevelFailed += OnStartLevelFailed;
+            // A next level asked for on the win screen that could not start brought the player here.
+            if (game.TakeStartLevelFailure() is { } failure)
+                OnStartLevelFailed(failure);
+        }
         StartCoroutine(InitLevelRelated());
+    }
+
+    /// <summary>The level could not open: the player stays here, can press Play again, and has lost nothing.</summary>
+    private void OnStartLevelFailed(StartLevelFailure failure)
+    {
+        PanelCover?.SetActive(false);
+        if (PlayPower != null)
+        {
+            PlayPower.SetActive(false);
+            PlayPower.LocalPosition = Vector3.Zero;
+        }
+        if (failure == StartLevelFailure.AllLevelsDone)
+            m_dialogTips?.Show("Well done!", "Every level is done.");
+        else
+            m_dialogTips?.Show("Not this time", "The level could not be set up. Try again.");
     }
 
     /// <summary>Waits a moment so the managers made this frame have chosen the language and loaded saves.</summary>
@@ -65,6 +90,12 @@ public class HomeController : Behaviour
         if (game == null)
             return;
         int level = game.GetLastCompletedLevel() + 1;
+        // Past the last level there is nothing to pay for.
+        if (game.IsEveryLevelDone())
+        {
+            OnStartLevelFailed(StartLevelFailure.AllLevelsDone);
+            return;
+        }
         if (game.GetUseLevelPower() >= level)
         {
             ADManager.instance?.ShowInterstitiaAd();
@@ -89,7 +120,11 @@ public class HomeController : Behaviour
             PlayPower.Position = icon.Position;
         PlayPower.SetActive(true);
         var image = PlayPower.GetComponent<Image>();
-        image?.DOFade(0f, 0.9f);
+        if (image != null)
+        {
+            image.Alpha = 1f;
+            image.DOFade(0f, 0.9f);
+        }
         PlayPower.DOLocalMove(Vector3.Zero, 0.9f).OnComplete(StartPaidLevel);
     }
 

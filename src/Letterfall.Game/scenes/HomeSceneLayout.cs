@@ -27,7 +27,8 @@ public static class HomeSceneLayout
         LogoJump.AddTo(logo.GameObject);
 
         var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 520f);
-        Ui.Sprite("Panel", card, 0f, 0f, 640f, 540f, "panel", 80f);
+        Ui.Box("Shadow", card, 0f, -10f, 620f, 520f, Palette.Shade, 24f);
+        Ui.Box("Panel", card, 0f, 0f, 620f, 520f, Palette.Panel, 24f);
         var picture = Ui.Box("ImgLevel", card, 0f, 40f, 560f, 379f, Palette.White, 18f);
         picture.PreserveAspect = true;
         controller.ImgLevel = picture;
@@ -50,9 +51,9 @@ public static class HomeSceneLayout
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", "Out of energy",
             "Energy refills with time.", "OK", d => d.OnClickBtClose());
+        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogSetting = dialogs.AddComponent<SettingDialog>();
         controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
-        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);

@@ -14,4 +14,8 @@ public class GameSettings
     public CountryType CountryType = CountryType.Multilingual;
     /// <summary>The ad network's app key; never logged or shown.</summary>
     public string AdAppKey = "";
+    /// <summary>The usage-statistics key; never logged or shown.</summary>
+    public string UsageStatisticsApiKey = "";
+    /// <summary>The install-attribution key; never logged or shown.</summary>
+    public string InstallAttributionDevKey = "";
 }

@@ -5,9 +5,9 @@ using Letterfall.Services;
 namespace Letterfall.State;
 
 /// <summary>
-/// Builds the persistent managers (progress store, save store, languages, audio, ads, analytics) once per
-/// run, on one object kept across scene loads. The home screen calls it on opening; later visits find the
-/// managers already there and get the same object back.
+/// Builds the persistent managers (progress store, save store, languages, audio, ads, analytics and the
+/// analytics services' start-up) once per run, on one object kept across scene loads. The home screen calls
+/// it on opening; later visits find the managers already there and get the same object back.
 /// </summary>
 public static class ManagersTemplate
 {
@@ -43,6 +43,9 @@ public static class ManagersTemplate
             var ads = root.AddComponent<ADManager>();
             ads.YOUR_APP_KEY = content.Settings.AdAppKey;
             root.AddComponent<AnalyticsManager>();
+            root.AddComponent<UsageStatsManager>().ApiKey = content.Settings.UsageStatisticsApiKey;
+            root.AddComponent<InstallTrackingManager>().DevKey = content.Settings.InstallAttributionDevKey;
+            root.AddComponent<SocialSdkManager>();
             addMore?.Invoke(root);
         }
         return root;

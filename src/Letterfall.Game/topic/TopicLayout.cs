@@ -6,7 +6,7 @@ namespace Letterfall.Topic;
 /// <summary>Builds the picture area of the game scene: the picture, its marker containers and templates, the progress bar.</summary>
 public static class TopicLayout
 {
-    /// <summary>Builds the picture centred on <paramref name="parent"/>, which the game screen places under the header.</summary>
+    /// <summary>Builds the picture centred on <paramref name="parent"/>, the place the game screen keeps for it under the header.</summary>
     public static ImgTopic Build(GameObject parent)
     {
         var root = new GameObject("ImgTopic", parent) { Size = TopicLook.PictureSize };
@@ -56,37 +56,37 @@ public static class TopicLayout
     private static WordMark BuildMark(GameObject parent)
     {
         var go = new GameObject("WordMark", parent) { Size = new Vector2(40f, 40f) };
-        var ring = go.AddComponent<Image>();
-        ring.Shape = ImageShape.Circle;
-        ring.Color = TopicLook.MarkRing;
-        ring.RaycastTarget = false;
-        var inner = new GameObject("Inner", go) { Size = new Vector2(30f, 30f) };
-        var innerImage = inner.AddComponent<Image>();
-        innerImage.Shape = ImageShape.Circle;
-        innerImage.Color = TopicLook.MarkBack;
-        innerImage.RaycastTarget = false;
-        var q = new GameObject("Text", go) { Size = new Vector2(30f, 30f) };
-        var text = q.AddComponent<Text>();
-        text.Value = "?";
-        text.FontSize = 24f;
-        text.Color = TopicLook.MarkRing;
-        text.Alignment = TextAlignment.Center;
-        text.RaycastTarget = false;
+        var mark = go.AddComponent<Image>();
+        mark.RaycastTarget = false;
+        mark.Sprite = TopicSprites.IfShipped(TopicSprites.WordMark);
+        if (mark.Sprite == null)
+        {
+            // Flat stand-in: an orange ring around a white disc with a question mark.
+            mark.Shape = ImageShape.Circle;
+            mark.Color = TopicLook.MarkRing;
+            var inner = new GameObject("Inner", go) { Size = new Vector2(30f, 30f) };
+            var innerImage = inner.AddComponent<Image>();
+            innerImage.Shape = ImageShape.Circle;
+            innerImage.Color = TopicLook.MarkBack;
+            innerImage.RaycastTarget = false;
+            var text = new GameObject("Text", go) { Size = new Vector2(30f, 30f) }.AddComponent<Text>();
+            text.Value = "?";
+            text.FontSize = 24f;
+            text.Color = TopicLook.MarkRing;
+            text.Bold = true;
+        }
         return go.AddComponent<WordMark>();
     }
 
     private static TopicCheck BuildCheck(GameObject parent)
     {
-        var go = new GameObject("TopicCheck", parent) { Size = new Vector2(64f, 64f) };
-        var back = go.AddComponent<Image>();
-        back.Shape = ImageShape.Circle;
-        back.Color = TopicLook.CheckBack;
-        back.RaycastTarget = false;
-        var tick = new GameObject("ImgCheck", go) { Size = new Vector2(44f, 44f) };
+        var go = new GameObject("TopicCheck", parent) { Size = new Vector2(56f, 56f) };
+        var tick = new GameObject("ImgCheck", go) { Size = new Vector2(56f, 56f) };
         var tickImage = tick.AddComponent<Image>();
         tickImage.Sprite = TopicSprites.IfShipped(TopicSprites.Check);
-        tickImage.Shape = ImageShape.RoundedRect;
-        tickImage.Color = Color.Hex("#FFFFFF");
+        tickImage.Shape = ImageShape.Circle;
+        tickImage.Color = tickImage.Sprite == null ? TopicLook.CheckBack : Color.White;
+        // The tick draws itself in from the left once the pop is over.
         tickImage.FillMethod = FillMethod.Horizontal;
         tickImage.FillAmount = 0f;
         tickImage.RaycastTarget = false;
@@ -99,6 +99,8 @@ public static class TopicLayout
     {
         var go = new GameObject("TopicWord", parent) { Size = new Vector2(120f, TopicLook.LabelHeight) };
         var back = go.AddComponent<Image>();
+        back.Sprite = TopicSprites.IfShipped(TopicSprites.WordLabel);
+        back.SliceBorder = 16f * TopicSprites.PixelsPerUnit;
         back.Shape = ImageShape.RoundedRect;
         back.CornerRadius = TopicLook.LabelHeight * 0.5f;
         back.Color = TopicLook.LabelBack;
@@ -110,7 +112,6 @@ public static class TopicLayout
         text.Alignment = TextAlignment.Center;
         text.AutoWidth = true;
         text.Bold = true;
-        text.RaycastTarget = false;
         var label = go.AddComponent<TopicWord>();
         label.TextWord = text;
         return label;
@@ -120,15 +121,17 @@ public static class TopicLayout
     {
         var bar = new GameObject("Progress", root) { Size = TopicLook.ProgressBarSize, LocalPosition = TopicLook.ProgressOffset };
         var back = bar.AddComponent<Image>();
+        back.Sprite = TopicSprites.IfShipped(TopicSprites.ProgressBack);
         back.Shape = ImageShape.RoundedRect;
         back.CornerRadius = TopicLook.ProgressBarSize.Y * 0.5f;
-        back.Color = TopicLook.BarBack;
+        back.Color = back.Sprite == null ? TopicLook.BarBack : Color.White;
 
         var fill = new GameObject("ImgPercent", bar) { Size = TopicLook.ProgressBarSize };
         var fillImage = fill.AddComponent<Image>();
+        fillImage.Sprite = TopicSprites.IfShipped(TopicSprites.ProgressFill);
         fillImage.Shape = ImageShape.RoundedRect;
         fillImage.CornerRadius = TopicLook.ProgressBarSize.Y * 0.5f;
-        fillImage.Color = TopicLook.BarFill;
+        fillImage.Color = fillImage.Sprite == null ? TopicLook.BarFill : Color.White;
         fillImage.FillMethod = FillMethod.Horizontal;
         fillImage.FillAmount = 0f;
         topic.ImgPercent = fillImage;

@@ -9,20 +9,20 @@ public static class TopicLook
     /// <summary>The level picture, in design units.</summary>
     public static readonly Vector2 PictureSize = new(680f, 460f);
     /// <summary>Centre of the progress bar, relative to the picture's centre.</summary>
-    public static readonly Vector3 ProgressOffset = new(0f, -256f, 0f);
-    public static readonly Vector2 ProgressBarSize = new(420f, 18f);
+    public static readonly Vector3 ProgressOffset = new(-40f, -262f, 0f);
+    public static readonly Vector2 ProgressBarSize = new(300f, 28f);
     /// <summary>The combo badge shows over the top of the board, below the preview bubble's place.</summary>
     public static readonly Vector3 ComboOffset = new(0f, -140f, 0f);
 
     public const float PictureCorner = 22f;
     public const float FrameWidth = 6f;
-    public const float LabelHeight = 46f;
+    public const float LabelHeight = 40f;
     public const float LabelFontSize = 28f;
     public const float PreviewFontSize = 30f;
 
     public static readonly Color Frame = Color.Hex("#FFFFFF");
-    public static readonly Color LabelBack = Color.Hex("#2D2A4A").WithAlpha(0.88f);
-    public static readonly Color LabelText = Color.Hex("#FFFFFF");
+    public static readonly Color LabelBack = Color.Hex("#FFFFFF");
+    public static readonly Color LabelText = Color.Hex("#2D2A4A");
     public static readonly Color MarkBack = Color.Hex("#FFFFFF").WithAlpha(0.92f);
     public static readonly Color MarkRing = Color.Hex("#FF8A3D");
     public static readonly Color CheckBack = Color.Hex("#4CC36B");

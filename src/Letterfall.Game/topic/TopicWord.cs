@@ -76,6 +76,9 @@ public class TopicWord : Behaviour
     {
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Hint);
         ImgTopic.instance?.HideMark(this);
+        // The prop bar opens the label container when the hint starts; open it here too so a hint that
+        // reaches the label by another way is never drawn at scale zero.
+        ImgTopic.instance?.ShowWordContainer();
         GameObject.SetActive(true);
         SetText(BuildShownWord());
         StartResize(true);

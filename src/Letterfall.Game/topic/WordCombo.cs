@@ -44,7 +44,7 @@ public class WordCombo : Behaviour
         var size = Engine.Sprites.GetSize(ImgCombo.Sprite);
         if (size.HasValue)
         {
-            badge.Size = size.Value;
+            badge.Size = size.Value / TopicSprites.PixelsPerUnit;
         }
         ComboParticle?.Play();
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Combo);

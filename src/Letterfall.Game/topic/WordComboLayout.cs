@@ -9,7 +9,7 @@ public static class WordComboLayout
     /// <summary>Badge steps, from the second right word in a row to a long series and the level's last word.</summary>
     public static readonly string[] BadgeNames = { "Good", "Great", "Excellent", "Amazing", "Unbelievable" };
 
-    /// <summary>Builds the badge a little below <paramref name="parent"/>'s centre (the preview's place), lit by the picture's halo.</summary>
+    /// <summary>Builds the badge a little below <paramref name="parent"/>'s centre (the preview's place), over the top of the board, lit by the picture's halo.</summary>
     public static WordCombo Build(GameObject parent, ImgTopic? topic)
     {
         var holder = new GameObject("WordCombo", parent) { Size = new Vector2(10f, 10f), LocalPosition = TopicLook.ComboOffset };
@@ -21,6 +21,13 @@ public static class WordComboLayout
 
         var burstGo = new GameObject("ComboParticle", holder);
         var burst = burstGo.AddComponent<ParticleBurst>();
+        burst.Sprite = TopicSprites.IfShipped(TopicSprites.ParticleStar);
+        burst.Color = TopicLook.BarFill;
+        burst.Count = 26;
+        burst.Size = 22f;
+        burst.SpeedMin = 180f;
+        burst.SpeedMax = 420f;
+        burst.Life = 0.7f;
 
         var combo = holder.AddComponent<WordCombo>();
         combo.ImgCombo = image;

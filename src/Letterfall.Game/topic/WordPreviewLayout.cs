@@ -6,11 +6,13 @@ namespace Letterfall.Topic;
 /// <summary>Builds the bubble that previews the letters being linked.</summary>
 public static class WordPreviewLayout
 {
-    /// <summary>Builds the bubble centred on <paramref name="parent"/>, the place between picture and board.</summary>
+    /// <summary>Builds the bubble centred on <paramref name="parent"/>, the place between the picture's progress bar and the board.</summary>
     public static WordPreview Build(GameObject parent)
     {
         var go = new GameObject("WordPreview", parent) { Size = WordPreview.RestSize };
         var back = go.AddComponent<Image>();
+        back.Sprite = TopicSprites.IfShipped(TopicSprites.PreviewBubble);
+        back.SliceBorder = 20f * TopicSprites.PixelsPerUnit;
         back.Shape = ImageShape.RoundedRect;
         back.CornerRadius = WordPreview.RestSize.Y * 0.5f;
         back.Color = TopicLook.BubbleBack;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Letterfall.State;
 using static Letterfall.Game.Tests.Content.ContentRules;
 
 namespace Letterfall.Game.Tests.Content;
@@ -36,6 +37,22 @@ public sealed class ShippedTablesTests
         Assert.True(settings.GetProperty("StartCoin").GetInt32() > 0);
         Assert.True(settings.GetProperty("ExtraFullCount").GetInt32() > 0);
         Assert.Equal(10, settings.GetProperty("CountryType").GetInt32()); // the player picks the language
+    }
+
+    [Fact]
+    public void The_game_reads_the_shipped_settings_and_cash_table()
+    {
+        var logged = new List<string>();
+        var content = ManagerContent.Load(Root, logged.Add);
+
+        Assert.Empty(logged);
+        var settings = ReadJson("settings.json");
+        Assert.Equal(settings.GetProperty("StartCoin").GetInt32(), content.Settings.StartCoin);
+        Assert.Equal(settings.GetProperty("ExtraFullCount").GetInt32(), content.Settings.ExtraFullCount);
+        Assert.Equal(CountryType.Multilingual, content.Settings.CountryType);
+        Assert.Equal(settings.GetProperty("AdAppKey").GetString(), content.Settings.AdAppKey);
+        Assert.Equal(ShippedLevels.LevelDataList.Count, content.Cash.CashList.Count);
+        Assert.Equal(content.Cash.CashList[^1].CashAmount, content.Cash.GetCashAmount(ShippedLevels.LevelDataList.Count));
     }
 
     [Theory]

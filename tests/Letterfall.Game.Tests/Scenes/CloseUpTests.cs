@@ -30,8 +30,8 @@ public class CloseUpTests
     [Fact]
     public void Tiles_slide_onto_their_new_cells_within_a_quarter_second()
     {
-        using var game = GameSceneFixture.Enter(". B . . / . C K D / A L M E", ["LM", "BACKED"]);
-        game.Host.StepSeconds(1f); // let the drop-in land
+        // ACKE stays linkable afterwards, so no shuffle moves the tiles again.
+        using var game = GameSceneFixture.Enter(". B . . / . C K D / A L M E", ["LM", "ACKE", "B", "D"]);
         game.Link(0, 1, 1f, 0f);
         game.Host.StepSeconds(0.3f);
         var size = game.Grid.GridList[0].GameObject.Size;
@@ -41,6 +41,51 @@ public class CloseUpTests
             Assert.Equal(cell.X, tile.GameObject.LocalPosition.X, 2);
             Assert.Equal(cell.Y, tile.GameObject.LocalPosition.Y, 2);
         }
+    }
+
+    [Fact]
+    public void Two_words_found_in_quick_succession_leave_every_tile_on_its_cell()
+    {
+        using var game = GameSceneFixture.Enter("X Y . / D O G / C A T", ["CAT", "DOG", "XY"]);
+        game.Link(0, 0, 2f, 0f);
+        game.Host.Step(3);   // DOG is still falling onto the bottom row
+        game.Link(0, 0, 2f, 0f);
+        Assert.Contains("DOG", game.Board.foundedWord);
+        game.Host.StepSeconds(0.3f);
+        AssertTilesOnCells(game);
+    }
+
+    [Fact]
+    public void A_word_found_while_the_tiles_still_drop_in_leaves_every_tile_on_its_cell()
+    {
+        using var game = GameSceneFixture.Enter("G . . / F . . / E . . / D . . / C A T", ["CAT", "D", "E", "F", "G"],
+            settle: false);
+        game.Host.StepSeconds(0.47f);   // the bottom row is falling through the board; the column above lands until 0.82 s
+        game.Link(0, 0, 2f, 0f);
+        Assert.Contains("CAT", game.Board.foundedWord);
+        game.Host.StepSeconds(0.6f);
+        AssertTilesOnCells(game);
+    }
+
+    private static void AssertTilesOnCells(GameSceneFixture game)
+    {
+        var size = game.Grid.GridList[0].GameObject.Size;
+        int cols = game.Grid.GridDictionary[0].Count;
+        foreach (var tile in game.Grid.GridList.Where(t => t.IsActive()))
+        {
+            var cell = Letterfall.Grid.GridLayout.CellPosition(size, cols, tile.m_nRow, tile.m_nCol);
+            Assert.Equal(cell.X, tile.GameObject.LocalPosition.X, 2);
+            Assert.Equal(cell.Y, tile.GameObject.LocalPosition.Y, 2);
+        }
+    }
+
+    [Fact]
+    public void A_glass_mark_is_saved_where_its_tile_has_fallen_to()
+    {
+        using var game = GameSceneFixture.Enter(". X . / C A T", ["CAT", "X"],
+            editBoard: b => b.glassLetter.Add(new System.Numerics.Vector2(1, 1)));
+        game.Link(0, 0, 2f, 0f);
+        Assert.Equal([new System.Numerics.Vector2(0, 1)], SavedBoard.Read(game).glassLetter);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public class AnalyticsManagerTests
         analytics.RecordCertainEvent("shuffle", 0f);
         analytics.RecordErrorEvent("quote \" and\nnewline");
 
-        string[] lines = File.ReadAllLines(Path.Combine(world.Host.DataDir, AnalyticsLog.FileName));
+        string[] lines = File.ReadAllLines(Path.Combine(world.Host.DataDir, AnalyticsLog.FileName))
+            .Where(l => l.StartsWith("{\"sdk\":\"analytics\"", StringComparison.Ordinal)).ToArray();
         Assert.Equal(
         [
             "{\"sdk\":\"analytics\",\"event\":\"initialize\"}",
@@ -28,6 +29,34 @@ public class AnalyticsManagerTests
         foreach (string line in lines)
         {
             System.Text.Json.JsonDocument.Parse(line).Dispose();
+        }
+    }
+
+    [Fact]
+    public void ServiceKeysAreNeverWrittenAnywhere()
+    {
+        const string adKey = "abcdef12", usageKey = "USAGEKEY0123456789AB", installKey = "InstallKey0123456789ab";
+        using var folder = new TempDataDir();
+        using var host = new Letterfall.Engine.HeadlessHost(folder.Path);
+        host.Engine.Scenes.Register("HomeScene", _ => { });
+        host.LoadScene("HomeScene");
+        var content = Letterfall.State.ManagerContent.Load(Letterfall.Levels.ContentPaths.FindContentRoot()!);
+        content.Settings.AdAppKey = adKey;
+        content.Settings.UsageStatisticsApiKey = usageKey;
+        content.Settings.InstallAttributionDevKey = installKey;
+
+        Letterfall.State.ManagersTemplate.Create(host.Engine, content);
+        host.Step(3);
+        ADManager.instance!.ShowRewardAds(VideoAdType.NoProp, null);
+        host.Engine.Log.Dispose();
+
+        Assert.Contains(File.ReadAllLines(Path.Combine(folder.Path, AnalyticsLog.FileName)), l => l.Contains("\"sdk\":\"usage\""));
+        foreach (string file in Directory.GetFiles(folder.Path))
+        {
+            string text = File.ReadAllText(file);
+            Assert.DoesNotContain(adKey, text);
+            Assert.DoesNotContain(usageKey, text);
+            Assert.DoesNotContain(installKey, text);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class GameSceneFixture : IDisposable
 
     /// <param name="beforeStart">runs after the scene is built and before its behaviours start</param>
     public static GameSceneFixture Enter(string board, string[] words, string[]? extras = null, int levelId = 7,
-        Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null)
+        Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null, bool settle = true)
     {
         StaticInstances.Clear();
         var host = new HeadlessHost();
@@ -37,7 +37,8 @@ public sealed class GameSceneFixture : IDisposable
         beforeStart?.Invoke(host);
         host.Step();
         // Let the opening drop-in land: the last tile falls 0.08 s per row and 0.05 s per column late.
-        host.StepSeconds(0.08f * (record.rows - 1) + 0.05f * (record.cols - 1) + 0.55f);
+        if (settle)
+            host.StepSeconds(0.08f * (record.rows - 1) + 0.05f * (record.cols - 1) + 0.55f);
         return new GameSceneFixture(host, record);
     }
 

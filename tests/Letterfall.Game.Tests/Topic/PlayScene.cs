@@ -29,7 +29,6 @@ internal sealed class PlayScene : IDisposable
 
     public static PlayScene Enter(string board, string[] words, Action<BoardData>? edit = null, int levelId = 7)
     {
-        var host = new HeadlessHost();
         var rows = Rows(board);
         var level = new LevelData { LevelID = levelId, ImageID = 1 };
         foreach (var w in words)
@@ -38,14 +37,22 @@ internal sealed class PlayScene : IDisposable
         }
         var record = new BoardData { rows = rows.Count, cols = rows[0].Count, board = rows, levelData = level };
         edit?.Invoke(record);
+        return Enter(record, CountryType.English);
+    }
+
+    /// <summary>Enters the game screen with a board record of its own level, in the given language.</summary>
+    public static PlayScene Enter(BoardData record, CountryType language)
+    {
+        var host = new HeadlessHost();
+        var level = record.levelData!;
 
         var root = new GameObject("Managers", host.Engine.Scenes.ActiveScene);
         GameObject.DontDestroyOnLoad(root);
-        var country = new Country { ID = 0, CountryType = CountryType.English, EnglishName = "English", TextData = new TextData { Level = "Level" } };
+        var country = new Country { ID = (int)language, CountryType = language, EnglishName = language.ToString(), TextData = new TextData { Level = "Level" } };
         GameManager game;
         using (host.Engine.DeferLifecycle())
         {
-            LanguageManager.AddTo(root, new LanguageConfig { Countries = { country } }, CountryType.English);
+            LanguageManager.AddTo(root, new LanguageConfig { Countries = { country } }, language);
             game = root.AddComponent<GameManager>();
             game.LevelConfigData = new LevelConfig { LevelDataList = { level } };
             game.CurrentBoardData = record;

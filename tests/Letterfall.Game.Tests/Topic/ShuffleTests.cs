@@ -7,7 +7,7 @@ namespace Letterfall.Game.Tests.Topic;
 
 public class ShuffleTests
 {
-    private const string ShuffleSound = "audio/Shuffle";
+    private static readonly string ShuffleSound = AudioClipNames.Effect(AudioEffect.Shuffle);
 
     /// <summary>A board as the worker hands it back: letters only, no lists.</summary>
     private static BoardData Parse(string text)

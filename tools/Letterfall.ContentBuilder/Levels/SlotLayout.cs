@@ -30,13 +30,18 @@ public static class SlotLayout
         return result;
     }
 
-    /// <summary>Objects per row for 1 to 12 objects; the middle row takes the odd one out.</summary>
+    /// <summary>Objects per row for 1 to 12 objects: one left over goes to the middle row, two to the outer
+    /// rows, so neighbouring rows are offset from each other.</summary>
     public static int[] RowCounts(int n)
     {
         if (n > 12) throw new ArgumentOutOfRangeException(nameof(n), "a picture holds at most 12 objects");
-        int top = n / 3, bottom = n / 3, middle = n - top - bottom;
-        if (middle > top + 1) { top++; middle--; }
-        return [top, middle, bottom];
+        int b = n / 3;
+        return (n % 3) switch
+        {
+            0 => [b, b, b],
+            1 => [b, b + 1, b],
+            _ => [b + 1, b, b + 1],
+        };
     }
 
     // A fixed value in [-1, 1] per picture, slot and axis (no Random, so layouts never shift between runs).

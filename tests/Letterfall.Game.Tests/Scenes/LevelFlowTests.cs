@@ -1,0 +1,55 @@
+using Letterfall.Game.Tests.Support;
+using Letterfall.Levels;
+using Letterfall.Scenes;
+using Letterfall.State;
+using Letterfall.Topic;
+
+namespace Letterfall.Game.Tests.Scenes;
+
+public class LevelFlowTests
+{
+    [Fact]
+    public void Tiles_drop_in_from_the_picture_bottom_left_first()
+    {
+        using var game = GameSceneFixture.Enter(". . . . / . . . D / . . . C / A B C D", ["ABCD", "CD"], settle: false);
+        var tile = game.Tile(2, 3).GameObject;   // falls from 0.08 × 2 + 0.05 × 3 = 0.31 s, lands at 0.81 s
+        var cell = Letterfall.Grid.GridLayout.CellPosition(tile.Size, 4, 2, 3);
+        float pictureY = ImgTopic.instance!.GameObject.Position.Y;
+
+        Assert.Equal(pictureY, tile.Position.Y, 1);
+        game.Host.StepSeconds(0.29f);
+        Assert.Equal(pictureY, tile.Position.Y, 1);
+        game.Host.StepSeconds(0.25f);
+        Assert.True(tile.Position.Y < pictureY - 1f);
+        Assert.NotEqual(cell.Y, tile.LocalPosition.Y, 1);
+        game.Host.StepSeconds(0.3f);
+        Assert.Equal(cell.Y, tile.LocalPosition.Y, 3);
+        Assert.Equal(cell.X, tile.LocalPosition.X, 3);
+    }
+
+    [Fact]
+    public void The_last_word_wins_when_its_sequence_ends_and_the_save_entry_goes()
+    {
+        using var game = GameSceneFixture.Enter(". . . / D O G / C A T", ["CAT", "DOG"], editBoard: b => b.foundedWord.Add("CAT"),
+            settle: true);
+        var key = BoardData.GetSaveKey(7);
+        game.Link(1, 0, 2f, 0f);
+        Assert.Equal(0, GameManager.instance!.GetLastCompletedLevel());
+        Assert.NotEqual("", JsonManager.instance!.GetLevelJson(key));
+
+        game.Host.StepSeconds(2.6f);   // flight 0.95 s, tick, label at +1 s, win check at +1.52 s
+        Assert.Equal(7, GameManager.instance.GetLastCompletedLevel());
+        Assert.Equal("", JsonManager.instance.GetLevelJson(key));
+        Assert.True(game.Host.Get("Canvas/Dialogs/WinDialog").ActiveSelf);
+        Assert.False(ImgTopic.instance!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_header_shows_the_level_and_follows_the_purse()
+    {
+        using var game = GameSceneFixture.Enter("C A T", ["CAT"]);
+        Assert.Equal("Level 7", game.Host.Get<Letterfall.Engine.Text>("Canvas/GameHead/TextLevel").Value);
+        GameManager.instance!.SetCoinCount(345, true);
+        Assert.Equal("345", game.Host.Get<Letterfall.Engine.Text>("Canvas/GameHead/CoinBg/TextCoin").Value);
+    }
+}
