@@ -46,7 +46,7 @@ public class CloseUpTests
     [Fact]
     public void Two_words_found_in_quick_succession_leave_every_tile_on_its_cell()
     {
-        using var game = GameSceneFixture.Enter("X . . / D O G / C A T", ["CAT", "DOG", "X"]);
+        using var game = GameSceneFixture.Enter("X Y . / D O G / C A T", ["CAT", "DOG", "XY"]);
         game.Link(0, 0, 2f, 0f);
         game.Host.Step(3);   // DOG is still falling onto the bottom row
         game.Link(0, 0, 2f, 0f);
