@@ -24,7 +24,8 @@ public static class HomeSceneLayout
         Ui.Sprite("Logo", canvas, 0f, 440f, 600f, 170f, "logo").PreserveAspect = true;
 
         var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 520f);
-        Ui.Sprite("Panel", card, 0f, 0f, 640f, 540f, "panel", 80f);
+        Ui.Box("Shadow", card, 0f, -10f, 620f, 520f, Palette.Shade, 24f);
+        Ui.Box("Panel", card, 0f, 0f, 620f, 520f, Palette.Panel, 24f);
         var picture = Ui.Box("ImgLevel", card, 0f, 40f, 560f, 379f, Palette.White, 18f);
         picture.PreserveAspect = true;
         controller.ImgLevel = picture;

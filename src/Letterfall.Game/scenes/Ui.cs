@@ -55,15 +55,6 @@ public static class Ui
         return button;
     }
 
-    public static Image Circle(string name, GameObject? parent, float x, float y, float d, Color color, bool raycast = false)
-    {
-        var image = Node(name, parent, x, y, d, d).AddComponent<Image>();
-        image.Color = color;
-        image.Shape = ImageShape.Circle;
-        image.RaycastTarget = raycast;
-        return image;
-    }
-
     public static Text Label(string name, GameObject? parent, float x, float y, float w, float h, string value,
         float fontSize, Color color, TextAlignment alignment = TextAlignment.Center)
     {
@@ -74,20 +65,5 @@ public static class Ui
         text.Alignment = alignment;
         text.RaycastTarget = false;
         return text;
-    }
-
-    /// <summary>A rounded button with a darker lower edge and a caption.</summary>
-    public static Button Button(string name, GameObject? parent, float x, float y, float w, float h, Color face,
-        Color edge, string caption, float fontSize, Action onClick)
-    {
-        var root = Node(name, parent, x, y, w, h);
-        Box("Edge", root, 0f, -6f, w, h, edge, h * 0.3f);
-        var faceImage = Box("Face", root, 0f, 0f, w, h, face, h * 0.3f, raycast: true);
-        if (caption.Length > 0)
-            Label("Text", root, 0f, 2f, w, h, caption, fontSize, Palette.White);
-        var button = root.AddComponent<Button>();
-        button.OnClick += onClick;
-        _ = faceImage;
-        return button;
     }
 }
