@@ -24,6 +24,23 @@ public class NoticeDialog : Behaviour
     }
 
     public void OnClickBtClose() => GameObject.SetActive(false);
+
+    /// <summary>Esc on the open panel: the same as its button.</summary>
+    public virtual void OnBack() => OnClickBtClose();
+
+    /// <summary>The open notice drawn on top under a dialog layer, if any.</summary>
+    public static NoticeDialog? TopOpen(GameObject? layer)
+    {
+        if (layer == null)
+            return null;
+        for (int i = layer.ChildCount - 1; i >= 0; i--)
+        {
+            var child = layer.GetChild(i);
+            if (child.ActiveSelf && child.GetComponent<NoticeDialog>() is { } notice)
+                return notice;
+        }
+        return null;
+    }
 }
 
 /// <summary>Level complete: for now only the way back to the home screen, where Play starts the next level.</summary>
@@ -33,6 +50,8 @@ public class WinDialog : NoticeDialog
     {
         Engine.Scenes.Load("HomeScene");
     }
+
+    public override void OnBack() => OnClickBtNext();
 }
 
 /// <summary>A short message with an OK button.</summary>

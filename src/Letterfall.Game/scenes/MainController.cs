@@ -31,6 +31,7 @@ public class MainController : Behaviour
 
     protected override void OnDestroy()
     {
+        Engine.Input.BackPressed -= OnBack;
         if (instance == this)
             instance = null;
     }
@@ -40,6 +41,16 @@ public class MainController : Behaviour
         AudioManager.instance?.PlayAudioEffect(AudioEffect.EnterGame);
         AudioManager.instance?.PlayBackgroundMusic();
         SaveLevelData();
+        Engine.Input.BackPressed += OnBack;
+    }
+
+    /// <summary>Esc: the open panel's own answer, else back to the home screen (the level is saved).</summary>
+    private void OnBack()
+    {
+        if (NoticeDialog.TopOpen(m_dialogLayer) is { } notice)
+            notice.OnBack();
+        else if (PanelCover == null || !PanelCover.ActiveSelf)
+            GameHead.instance?.OnClickBtReturn();
     }
 
     /// <summary>Writes the board in play into the save store under "Level" + id + "Data".</summary>
