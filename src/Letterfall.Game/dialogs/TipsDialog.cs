@@ -1,30 +1,34 @@
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 
-/// <summary>A short message with an OK button, such as "No video filled!"; an optional title above it.</summary>
-public class TipsDialog : GameDialog
+/// <summary>A short message with an OK button, such as "No video filled!"; an optional title above it.
+/// Esc answers it like OK.</summary>
+public class TipsDialog : NoticeDialog
 {
-    public Text? TextTitle;
-    public Text? TextTips;
+    /// <summary>The message line.</summary>
+    public Text? TextTips
+    {
+        get => TextMessage;
+        set => TextMessage = value;
+    }
+
+    public override void Show()
+    {
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.DialogIn);
+        base.Show();
+    }
 
     public void Show(string sTips) => Show("", sTips);
 
-    public void Show(string sTitle, string sTips)
-    {
-        Open();
-        if (TextTitle != null)
-        {
-            TextTitle.Value = sTitle;
-            TextTitle.GameObject.SetActive(sTitle.Length > 0);
-        }
-        if (TextTips != null)
-            TextTips.Value = sTips;
-    }
-
     public void OnClickBtOK()
     {
-        if (GameObject.ActiveSelf)
-            Close();
+        if (!GameObject.ActiveSelf)
+            return;
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.DialogOut);
+        OnClickBtClose();
     }
+
+    public override void OnBack() => OnClickBtOK();
 }

@@ -14,9 +14,8 @@ public static class TipsDialogLayout
         root.SortingOrder = Layer;
         var dialog = root.AddComponent<TipsDialog>();
         var panel = Ui.Sprite("Panel", root, 0f, 0f, 560f, 320f, "panel", 80f).GameObject;
-        var title = Ui.Label("TextTitle", panel, 0f, 90f, 500f, 60f, "", 44f, Palette.PanelText);
-        title.Bold = true;
-        dialog.TextTitle = title;
+        dialog.TextTitle = Ui.Label("TextTitle", panel, 0f, 90f, 500f, 60f, "", 44f, Palette.PanelText);
+        dialog.TextTitle.Bold = true;
         dialog.TextTips = Ui.Label("TextTips", panel, 0f, 15f, 500f, 60f, "", 34f, Palette.PanelText);
         Ui.SpriteButton("BtOk", panel, 0f, -95f, 220f, 84f, "button_green", 72f, null, 0f, "OK", 40f, dialog.OnClickBtOK);
         root.SetActive(false);

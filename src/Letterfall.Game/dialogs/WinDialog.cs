@@ -62,6 +62,9 @@ public class WinDialog : GameDialog
     /// <summary>Fill still to add to the chapter bar.</summary>
     public float fLeftTime => m_barFill.LeftTime;
 
+    /// <summary>The screen is on show (it waits for one of its own buttons; Esc does not leave it).</summary>
+    public bool IsShown => m_bShown;
+
     /// <summary>True once a button has paid for the next level and the coins are on their way.</summary>
     public bool IsLeaving => m_bLeaving;
 

@@ -24,6 +24,23 @@ public class NoticeDialog : Behaviour
     }
 
     public void OnClickBtClose() => GameObject.SetActive(false);
+
+    /// <summary>Esc on the open panel: the same as its button.</summary>
+    public virtual void OnBack() => OnClickBtClose();
+
+    /// <summary>The open notice drawn on top under a dialog layer, if any.</summary>
+    public static NoticeDialog? TopOpen(GameObject? layer)
+    {
+        if (layer == null)
+            return null;
+        for (int i = layer.ChildCount - 1; i >= 0; i--)
+        {
+            var child = layer.GetChild(i);
+            if (child.ActiveSelf && child.GetComponent<NoticeDialog>() is { } notice)
+                return notice;
+        }
+        return null;
+    }
 }
 
 /// <summary>No energy and too few coins: says so; nothing is spent.</summary>

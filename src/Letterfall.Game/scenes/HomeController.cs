@@ -34,6 +34,7 @@ public class HomeController : Behaviour
 
     protected override void OnDestroy()
     {
+        Engine.Input.BackPressed -= OnBack;
         if (GameManager.instance != null)
             GameManager.instance.OnStartLevelFailed -= OnStartLevelFailed;
         if (instance == this)
@@ -52,6 +53,13 @@ public class HomeController : Behaviour
                 OnStartLevelFailed(failure);
         }
         StartCoroutine(InitLevelRelated());
+        Engine.Input.BackPressed += OnBack;
+    }
+
+    /// <summary>Esc closes the open panel; on the bare home screen it does nothing (the window stays).</summary>
+    private void OnBack()
+    {
+        NoticeDialog.TopOpen(m_dialogTips?.GameObject.Parent)?.OnBack();
     }
 
     /// <summary>The level could not open: the player stays here, can press Play again, and has lost nothing.</summary>

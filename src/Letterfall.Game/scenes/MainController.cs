@@ -34,6 +34,7 @@ public class MainController : Behaviour
 
     protected override void OnDestroy()
     {
+        Engine.Input.BackPressed -= OnBack;
         if (instance == this)
             instance = null;
     }
@@ -43,6 +44,18 @@ public class MainController : Behaviour
         AudioManager.instance?.PlayAudioEffect(AudioEffect.EnterGame);
         AudioManager.instance?.PlayBackgroundMusic();
         SaveLevelData();
+        Engine.Input.BackPressed += OnBack;
+    }
+
+    /// <summary>Esc: the open panel's own answer, else back to the home screen (the level is saved).</summary>
+    private void OnBack()
+    {
+        if (NoticeDialog.TopOpen(m_dialogLayer) is { } notice)
+            notice.OnBack();
+        else if (m_dialogWin != null && m_dialogWin.IsShown)
+            return; // the level is won: the win screen's own buttons lead on, so its reward is not lost
+        else if (PanelCover == null || !PanelCover.ActiveSelf)
+            GameHead.instance?.OnClickBtReturn();
     }
 
     /// <summary>Writes the board in play into the save store under "Level" + id + "Data".</summary>

@@ -179,5 +179,13 @@ public class WinDialogTests
         Assert.Equal("No video filled!", tips.TextTips!.Value);
         Assert.Equal(30, f.Game.GetPropCount(RewardType.Power));
         Assert.Equal(2, f.Game.GetUseLevelPower());
+
+        // Esc answers the message, then leaves the win screen where it is: its reward is still to be taken.
+        f.Host.Back();
+        Assert.False(tips.GameObject.ActiveSelf);
+        f.Host.Back();
+        f.Host.Step(2);
+        Assert.Equal("MainScene", f.Host.Engine.Scenes.ActiveName);
+        Assert.True(f.DialogVisible);
     }
 }

@@ -52,4 +52,17 @@ public class LevelFlowTests
         GameManager.instance!.SetCoinCount(345, true);
         Assert.Equal("345", game.Host.Get<Letterfall.Engine.Text>("Canvas/GameHead/CoinBg/TextCoin").Value);
     }
+
+    [Fact]
+    public void Esc_on_the_game_screen_goes_home_with_the_level_kept()
+    {
+        using var game = GameSceneFixture.Enter(". . . / D O G / C A T", ["CAT", "DOG"]);
+        game.Link(0, 0, 2f, 0f);
+        game.Host.Back();
+        game.Host.Step();
+        Assert.Equal(HomeSceneLayout.Name, game.Host.Engine.Scenes.ActiveName);
+        var saved = BoardData.ReadSaved(JsonManager.instance!.GetLevelJson(BoardData.GetSaveKey(7)), game.Board.levelData!);
+        Assert.NotNull(saved);
+        Assert.Equal(["CAT"], saved.foundedWord);
+    }
 }
