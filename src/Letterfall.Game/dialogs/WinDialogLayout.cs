@@ -14,11 +14,11 @@ namespace Letterfall.Dialogs;
 public static class WinDialogLayout
 {
     public const int Layer = 10;
-    public const float CardY = 110f, CardWidth = 640f, CardHeight = 620f;
+    public const float CardY = 110f, CardWidth = 700f, CardHeight = 620f;
     public const float BarY = -265f, BarWidth = 430f, BarHeight = 36f;
     public const float RewardY = -375f;
     public const float NextY = -510f;
-    public static readonly Vector2 WordArea = new(600f, 150f);
+    public static readonly Vector2 WordArea = new(580f, 150f);
     public static readonly Color Dim = new(0.09f, 0.06f, 0.24f, 0.95f);
     public static readonly Color Gold = Color.Hex("#FFCF3F");
     public static readonly Color Purple = Color.Hex("#7B4FC9");
@@ -82,16 +82,15 @@ public static class WinDialogLayout
 
     private static void BuildCard(GameObject root, WinDialog dialog)
     {
-        Ui.Box("CardShadow", root, 0f, CardY - 10f, CardWidth, CardHeight, Palette.Shade, 28f);
-        var card = Sprite("Card", root, 0f, CardY, CardWidth, CardHeight, "panel");
+                var card = Sprite("Card", root, 0f, CardY, CardWidth, CardHeight, "panel");
         card.SliceBorder = 80f;
         var cardObject = card.GameObject;
 
-        var frame = Ui.Box("PictureFrame", cardObject, 0f, 105f, 560f, 386f, Palette.White, 20f).GameObject;
-        var picture = Ui.Box("ImgLevel", frame, 0f, 0f, 548f, 372f, Color.Hex("#DDE3FF"), 16f);
+        var frame = Ui.Box("PictureFrame", cardObject, 0f, 125f, 532f, 362f, Palette.White, 20f).GameObject;
+        var picture = Ui.Box("ImgLevel", frame, 0f, 0f, 520f, 352f, Color.Hex("#DDE3FF"), 16f);
         dialog.ImgLevel = picture;
 
-        var words = Ui.Node("WordContainer", cardObject, 0f, -200f, WordArea.X, WordArea.Y);
+        var words = Ui.Node("WordContainer", cardObject, 0f, -165f, WordArea.X, WordArea.Y);
         dialog.WordContainer = words;
         dialog.WordInWinTemplate = BuildWordTemplate(words);
     }
