@@ -30,8 +30,8 @@ public class CloseUpTests
     [Fact]
     public void Tiles_slide_onto_their_new_cells_within_a_quarter_second()
     {
-        using var game = GameSceneFixture.Enter(". B . . / . C K D / A L M E", ["LM", "BACKED"]);
-        game.Host.StepSeconds(1f); // let the drop-in land
+        // ACKE stays linkable afterwards, so no shuffle moves the tiles again.
+        using var game = GameSceneFixture.Enter(". B . . / . C K D / A L M E", ["LM", "ACKE", "B", "D"]);
         game.Link(0, 1, 1f, 0f);
         game.Host.StepSeconds(0.3f);
         var size = game.Grid.GridList[0].GameObject.Size;
@@ -46,7 +46,7 @@ public class CloseUpTests
     [Fact]
     public void Two_words_found_in_quick_succession_leave_every_tile_on_its_cell()
     {
-        using var game = GameSceneFixture.Enter("X . . / D O G / C A T", ["CAT", "DOG", "X"]);
+        using var game = GameSceneFixture.Enter("X Y . / D O G / C A T", ["CAT", "DOG", "XY"]);
         game.Link(0, 0, 2f, 0f);
         game.Host.Step(3);   // DOG is still falling onto the bottom row
         game.Link(0, 0, 2f, 0f);
