@@ -1,11 +1,39 @@
+using System.Collections;
 using System.Numerics;
+using Letterfall.Engine;
 using Letterfall.Scenes;
 
 namespace Letterfall.Grid;
 
-// The glass marks as the board record keeps them: the cells of the marked tiles still on the board.
+// The glass prop on the board: one more letter of a linkable word marked per use, the word collected
+// when its last letter is marked, and the marks as the board record keeps them.
 public partial class GridHandler
 {
+    /// <summary>
+    /// Marks the next letter of the last linkable word that has an unmarked one; a word whose last letter
+    /// this marks is collected and the board closes up half a second later. False when nothing was marked.
+    /// </summary>
+    public bool GlassLetters()
+    {
+        if (CanLinkWordList.Count == 0)
+            return false;
+        var candidate = CanLinkWordList.FindLast(w => w.CanGlass(out _));
+        if (candidate == null)
+            return false;
+        if (candidate.GlassALetter(m_boardData))
+            StartCoroutine(GlassWholeWord());
+        return true;
+    }
+
+    /// <summary>Closes the board up after a word collected by the glass, once its last mark has shown.</summary>
+    public IEnumerator GlassWholeWord()
+    {
+        yield return new WaitForSeconds(0.5f);
+        m_bLinkRight = true;
+        ClearSelected();
+        RetractGrids();
+    }
+
     public void SaveGlassLetter()
     {
         CollectGlassLetters();

@@ -62,6 +62,8 @@ public class ImgTopic : Behaviour
         m_boardData = GameManager.instance?.CurrentBoardData;
         if (m_boardData?.levelData == null)
         {
+            // No level to show: leave the bare picture rather than the templates.
+            HideTemplates();
             return;
         }
         Init();
@@ -122,9 +124,14 @@ public class ImgTopic : Behaviour
             TopicWordList.Add(label);
         }
         SetPercent();
-        TopicCheckTemplate.GameObject.SetActive(false);
-        TopicWordTemplate.GameObject.SetActive(false);
-        WordMarkTemplate.GameObject.SetActive(false);
+        HideTemplates();
+    }
+
+    private void HideTemplates()
+    {
+        TopicCheckTemplate?.GameObject.SetActive(false);
+        TopicWordTemplate?.GameObject.SetActive(false);
+        WordMarkTemplate?.GameObject.SetActive(false);
     }
 
     public void ShowHintedWord()

@@ -11,6 +11,7 @@ public class AnswerTests
         game.Link(0, 0, 2f, 0f);
         Assert.Contains("CAT", game.Board.foundedWord);
         Assert.Contains("CAT", SavedBoard.FoundWords(game));
+        Assert.Single(game.Host.PlayedSounds, "audio/WordRight");
     }
 
     [Theory]
@@ -24,6 +25,7 @@ public class AnswerTests
         var shaken = game.Grid.SelectedList.ToList();
         game.Host.Release(game.Host.Engine.Input.PointerPosition);
         Assert.Equal(seriesAfter, game.Grid.m_nRightWord);
+        Assert.Single(game.Host.PlayedSounds, "audio/LinkWrong");
         Assert.All(shaken, t => Assert.NotNull(t.m_seqNormal));
         Assert.Equal(3, game.Grid.GridList.Count(t => t.IsActive()));
     }
@@ -34,7 +36,10 @@ public class AnswerTests
         using var game = GameSceneFixture.Enter("A T E", ["ATE"], extras: ["AT"]);
         game.Grid.m_nRightWord = 2;
         game.Link(0, 0, 1f, 0f);
+        game.Host.StepSeconds(0.6f);   // the first letter reaches the meter
+        Assert.Single(game.Host.PlayedSounds, "audio/LinkExtra");
         game.Link(0, 0, 1f, 0f);
+        Assert.Single(game.Host.PlayedSounds, "audio/ExitExtra");
         Assert.Equal(["AT"], game.Board.foundedExtra);
         Assert.Equal(["AT"], SavedBoard.ExtraWords(game));
         Assert.Equal(2, game.Grid.m_nRightWord);
@@ -48,5 +53,6 @@ public class AnswerTests
         game.Link(0, 0, 1f, 0f);
         Assert.Equal(2, game.Grid.GridList.Count(t => t.IsActive()));
         Assert.Equal(["AT"], game.Board.foundedWord);
+        Assert.Equal(["audio/ExitWord", "audio/LinkWrong"], game.Host.PlayedSounds.Where(n => n is "audio/ExitWord" or "audio/LinkWrong"));
     }
 }

@@ -61,4 +61,25 @@ public class SelectionTests
         Assert.False(game.Grid.m_bSelecting);
         Assert.All(game.Grid.GridList, t => Assert.False(t.ImgSelected!.ActiveSelf));
     }
+
+    [Fact]
+    public void A_tile_pops_once_when_it_joins_and_not_again_while_it_stays()
+    {
+        using var game = GameSceneFixture.Enter("A B C D", ["ABCD"]);
+        var a = game.Tile(0, 0);
+        game.Host.Press(game.Centre(0, 0));
+        var pop = a.m_seqNormal;
+        Assert.NotNull(pop);
+        game.Host.StepSeconds(0.05f);
+        Assert.True(a.ImgNormal!.LocalScale.X > 1.01f);
+
+        game.Host.Drag(game.Centre(0, 0) + new System.Numerics.Vector2(game.CellWidth, 0f));
+        Assert.Same(pop, a.m_seqNormal);
+        game.Host.StepSeconds(0.25f);
+        Assert.Equal(1f, a.ImgNormal.LocalScale.X, 3);
+
+        game.Host.Release(game.Host.Engine.Input.PointerPosition);   // AB is wrong: a shake, no pop
+        Assert.False(a.ImgSelected!.ActiveSelf);
+        Assert.Equal(1f, a.ImgNormal.LocalScale.X, 3);
+    }
 }

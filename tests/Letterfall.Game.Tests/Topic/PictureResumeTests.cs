@@ -56,6 +56,7 @@ public class PictureResumeTests
         Assert.All(t.TopicWordList, w => Assert.False(w.GameObject.ActiveSelf));
         Assert.Equal("0/2", t.TextPercent!.Value);
         Assert.Equal(0f, t.ImgPercent!.FillAmount);
-        Assert.Equal("1", t.Img!.Sprite?[^1..]);
+        Assert.Equal(s.Game.GetLevelImage(7), t.Img!.Sprite);
+        Assert.NotNull(t.Img.Sprite);
     }
 }

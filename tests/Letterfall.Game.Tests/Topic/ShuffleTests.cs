@@ -117,4 +117,24 @@ public class ShuffleTests
         Assert.Equal("ACT", Letters(s.Board));
         Assert.True(TableMatchesRecord(s));
     }
+
+    [Fact]
+    public void Two_quick_shuffle_requests_apply_one_board_and_charge_at_most_once()
+    {
+        using var s = PlayScene.Enter("C A T / D O G / H E N", new[] { "CAT", "DOG", "HEN" });
+        s.Game.SetPropCount(RewardType.Shuffle, 3);
+        s.Host.StepSeconds(1.5f);
+        s.Grid.SetShuffleNeedCoin(true);
+
+        s.Grid.ShuffleLetters();
+        s.Grid.ShuffleLetters();
+        s.StepUntil(() => BoardCreator.activeWorkerBehaviour == null);
+        s.Host.StepSeconds(0.5f);
+
+        Assert.Single(s.Host.Engine.Log.RecentLines, l => l.Contains("-----------") && l.Contains("=="));
+        Assert.InRange(s.Game.GetPropCount(RewardType.Shuffle), 2, 3);
+        Assert.Equal(3 - s.Game.GetPropCount(RewardType.Shuffle), s.Sounds(ShuffleSound));
+        Assert.Equal("ACDEGHNOT", Letters(s.Board));
+        Assert.True(TableMatchesRecord(s));
+    }
 }

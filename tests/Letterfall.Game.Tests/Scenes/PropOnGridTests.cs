@@ -1,0 +1,60 @@
+using Letterfall.Game.Tests.Support;
+using Letterfall.Topic;
+
+namespace Letterfall.Game.Tests.Scenes;
+
+public class PropOnGridTests
+{
+    [Fact]
+    public void A_hint_goes_to_the_last_linkable_word_and_the_save_keeps_every_words_letters()
+    {
+        // Rows are searched bottom to top, so DOG on the top row is the last linkable word.
+        using var game = GameSceneFixture.Enter("D O G . / B I R D / C A T .", ["CAT", "DOG", "BIRD"]);
+        Assert.True(game.Grid.HintLetters(out var target));
+        Assert.Equal("DOG", target!.m_sWord);
+        Assert.Equal(["", "D__", ""], game.Board.hintWord);
+        Assert.Equal(["", "D__", ""], SavedBoard.Read(game).hintWord);
+    }
+
+    [Fact]
+    public void No_hint_when_every_linkable_words_label_is_revealed()
+    {
+        using var game = GameSceneFixture.Enter("C A T", ["CAT"]);
+        for (int i = 0; i < 3; i++)
+            Assert.True(game.Grid.HintLetters(out _));
+        Assert.False(game.Grid.HintLetters(out var target));
+        Assert.Null(target);
+        Assert.Equal(["CAT"], game.Board.hintWord);
+    }
+
+    [Fact]
+    public void Glass_marks_a_word_letter_by_letter_and_the_last_mark_collects_it()
+    {
+        using var game = GameSceneFixture.Enter(". . . . / . . . . / B I R D", ["BIRD"]);
+        for (int i = 0; i < 3; i++)
+            Assert.True(game.Grid.GlassLetters());
+        Assert.Equal(3, game.Grid.GridList.Count(t => t.IsGlassed()));
+        Assert.False(game.Tile(0, 0).ImgGlass!.ActiveSelf);   // the overlay shows half a second later
+        game.Host.StepSeconds(0.55f);
+        Assert.True(game.Tile(0, 2).ImgGlass!.ActiveSelf);
+        Assert.Equal(3, SavedBoard.Read(game).glassLetter.Count);
+
+        Assert.True(game.Grid.GlassLetters());
+        Assert.Contains("BIRD", game.Board.foundedWord);
+        Assert.All(game.Grid.GridList, t => Assert.False(t.IsActive()));
+        Assert.Empty(SavedBoard.Read(game).glassLetter);
+        Assert.Equal("B I R D", GameSceneFixture.Print(game.Board).Split(" / ")[^1]);   // not closed up yet
+
+        game.Host.StepSeconds(0.55f);
+        Assert.Equal(". . . . / . . . . / . . . .", GameSceneFixture.Print(SavedBoard.Read(game)));
+    }
+
+    [Fact]
+    public void Glass_with_nothing_linkable_marks_nothing()
+    {
+        using var game = GameSceneFixture.Enter("C A T", ["CAT"]);
+        game.Grid.CanLinkWordList.Clear();
+        Assert.False(game.Grid.GlassLetters());
+        Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
+    }
+}
