@@ -40,6 +40,9 @@ public partial class GameManager
                 Fail(StartLevelFailure.AllLevelsDone);
                 return;
             }
+            // A saved board holds each word once; so must the level it resumes, or the tile count, the labels
+            // and the hints would count a repeated word twice (a new board drops repeats the same way).
+            levelData.GetLevelWords();
             string key = BoardData.GetSaveKey(nLevel);
             string saved = JsonManager.instance?.GetLevelJson(key) ?? "";
             BoardData? board = BoardData.ReadSaved(saved, levelData);

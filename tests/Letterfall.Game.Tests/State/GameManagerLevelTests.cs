@@ -119,6 +119,25 @@ public class GameManagerLevelTests
     }
 
     [Fact]
+    public void SavedBoardOfALevelWithARepeatedWordResumesWithEachWordOnce()
+    {
+        // The board was made in an earlier run, which had dropped the repeated CAT; this run's level still has it.
+        var level = StateWorld.Level(1, "CAT", "DOG", "CAT");
+        using var world = new StateWorld(null, level);
+        var game = world.Game;
+        var saved = new BoardData { rows = 2, cols = 3, board = [['C', 'A', 'T'], ['D', 'O', 'G']], foundedWord = ["CAT"] };
+        JsonManager.instance!.AddObjectToJson("Level1Data", saved.ToJson());
+
+        game.StartLevel();
+        world.Host.Step();
+
+        BoardData board = game.CurrentBoardData!;
+        Assert.Equal(["CAT", "DOG"], board.levelData!.WordDataList.Select(w => w.English));
+        Assert.Equal(6, board.levelData.GetAllLetterCount());
+        Assert.Equal(1, board.GetUnfoundedWordCount());
+    }
+
+    [Fact]
     public void CompleteSavedBoardIsRecordedAndTheNextLevelStarts()
     {
         using var world = new StateWorld(null, ThreeLevels());
