@@ -67,6 +67,8 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("levels.json", "{\"LevelDataList\":", "levels.json")]
     [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":\"Klingon\"}]}", "CountryType")]
     [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":\"none.txt\"}]}", "none.txt")]
+    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[\"AS\",7]}}]}", "ExtraDataList")]
+    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[null]}}]}", "ExtraDataList")]
     public void Damaged_content_names_the_fault(string file, string text, string named)
     {
         Write(file, text);
