@@ -95,6 +95,27 @@ public class GameManagerLevelTests
     }
 
     [Fact]
+    public void SwitchingLanguageWhileABoardIsMadeDropsThatBoard()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        game.StartLevel();
+        var worker = Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour!.Worker!;
+        for (int wait = 0; wait < 2000 && !worker.Stopped; wait++)
+        {
+            Thread.Sleep(1);
+        }
+        Assert.True(worker.Stopped);
+
+        // The player changes language in the very frame before the finished board would be handed over.
+        LanguageManager.instance!.SwitchCountry(world.French.ID);
+        world.Host.Step(3);
+
+        Assert.Equal(GameManager.HomeSceneName, world.Engine.Scenes.ActiveName);
+        Assert.Null(game.CurrentBoardData);
+    }
+
+    [Fact]
     public void SavedBoardResumesAtOnceWithoutAFreshStartEvent()
     {
         using var world = new StateWorld(null, ThreeLevels());
