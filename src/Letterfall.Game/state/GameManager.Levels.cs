@@ -31,6 +31,9 @@ public partial class GameManager
     /// </summary>
     public void StartLevel()
     {
+        // This start supersedes any board still being made for an earlier one: delivered later, it would
+        // replace a resumed board or open a level after this start has failed.
+        BoardCreator.Abort();
         while (true)
         {
             int nLevel = GetLastCompletedLevel() + 1;

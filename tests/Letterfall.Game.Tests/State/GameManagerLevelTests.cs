@@ -115,6 +115,31 @@ public class GameManagerLevelTests
         Assert.Null(game.CurrentBoardData);
     }
 
+    [Theory]
+    [InlineData(1, GameManager.MainSceneName, 2)] // level 2 resumes at once
+    [InlineData(3, GameManager.HomeSceneName, null)] // no level left: the start fails and the player stays home
+    public void ALaterStartDropsABoardStillBeingMadeForAnEarlierOne(int lastCompleted, string scene, int? level)
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        var saved = new BoardData { rows = 2, cols = 3, board = [['S', 'U', 'N'], ['S', 'E', 'A']] };
+        JsonManager.instance!.AddObjectToJson("Level2Data", saved.ToJson());
+        game.StartLevel(); // level 1 has no saved board: one is made on the worker
+        var worker = Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour!.Worker!;
+        for (int wait = 0; wait < 2000 && !worker.Stopped; wait++)
+        {
+            Thread.Sleep(1);
+        }
+
+        // Before that board is handed over, the player picks another level.
+        game.SetLastCompletedLevel(lastCompleted);
+        game.StartLevel();
+        world.Host.Step(3);
+
+        Assert.Equal(scene, world.Engine.Scenes.ActiveName);
+        Assert.Equal(level, game.CurrentBoardData?.levelData?.LevelID);
+    }
+
     [Fact]
     public void SavedBoardResumesAtOnceWithoutAFreshStartEvent()
     {
