@@ -93,7 +93,8 @@ public static partial class BoardCreator
         }
         for (int x = board.xCells - 1; x >= 0; x--)
         {
-            if (data.rows > 0 && data.board[0][x] == 0)
+            // A board without rows has no letters, so each of its columns is empty too.
+            if (data.rows == 0 || data.board[0][x] == 0)
             {
                 foreach (var row in data.board)
                 {

@@ -16,18 +16,19 @@ public partial class BoardData
         {
             return null;
         }
-        JsonNode? node;
+        var data = new BoardData();
+        bool read;
         try
         {
-            node = JsonNode.Parse(sJson);
+            read = data.FromJson(JsonNode.Parse(sJson));
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
+            // ArgumentException: a member named twice, which the reader reports only when the record is walked.
             GameLog.Warn("[BoardData] saved board of level " + level.LevelID + " is not readable; starting afresh");
             return null;
         }
-        var data = new BoardData();
-        if (!data.FromJson(node) || !data.FitsLevel(level))
+        if (!read || !data.FitsLevel(level))
         {
             GameLog.Warn("[BoardData] saved board of level " + level.LevelID + " does not match the level; starting afresh");
             return null;

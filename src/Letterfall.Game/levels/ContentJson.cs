@@ -12,10 +12,13 @@ internal static class ContentJson
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
                 ?? throw new InvalidDataException(path + ": the file does not hold a JSON object");
+            // A member named twice is reported only when its object is walked: walk the whole file now.
+            CompactJson.Write(root);
+            return root;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             throw new InvalidDataException(path + ": " + e.Message, e);
         }

@@ -71,6 +71,9 @@ public class JsonManager : Behaviour
             {
                 throw new JsonException("the save file does not hold an object");
             }
+            // The reader meets a repeated member name inside an entry only when that entry is first walked;
+            // walking the whole file now keeps such a file from making every later save throw.
+            CompactJson.Write(root);
             var entries = new List<KeyValuePair<string, JsonNode?>>();
             foreach (var member in root)
             {

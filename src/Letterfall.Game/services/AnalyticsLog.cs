@@ -42,8 +42,12 @@ public sealed class AnalyticsLog
                     case int number:
                         writer.WriteNumber(name, number);
                         break;
-                    case float number:
+                    case float number when float.IsFinite(number):
                         writer.WriteNumber(name, number);
+                        break;
+                    case float number:
+                        // JSON has no NaN or infinity; the writer would throw, and analytics must never stop play.
+                        writer.WriteString(name, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
                         break;
                     default:
                         writer.WriteString(name, value.ToString());

@@ -85,6 +85,9 @@ public class AudioManager : Behaviour
 
     public bool GetMusicState() => Engine.Prefs.GetInt(MusicStateKey, 1) == 1;
 
+    // Both switches are flushed as they are stored: nothing writes the preferences when the game closes, so an
+    // unflushed switch would be forgotten unless some later setter happened to flush.
+
     /// <summary>Stores the music switch and applies it at once.</summary>
     public void SetMusicState(bool state)
     {

@@ -31,6 +31,9 @@ public partial class GameManager
     /// </summary>
     public void StartLevel()
     {
+        // This start supersedes any board still being made for an earlier one: delivered later, it would
+        // replace a resumed board or open a level after this start has failed.
+        BoardCreator.Abort();
         while (true)
         {
             int nLevel = GetLastCompletedLevel() + 1;
@@ -40,6 +43,9 @@ public partial class GameManager
                 Fail(StartLevelFailure.AllLevelsDone);
                 return;
             }
+            // A saved board holds each word once; so must the level it resumes, or the tile count, the labels
+            // and the hints would count a repeated word twice (a new board drops repeats the same way).
+            levelData.GetLevelWords();
             string key = BoardData.GetSaveKey(nLevel);
             string saved = JsonManager.instance?.GetLevelJson(key) ?? "";
             BoardData? board = BoardData.ReadSaved(saved, levelData);

@@ -69,7 +69,11 @@ public static class LanguageConfigLoader
             var list = new ExtraConfig();
             foreach (var item in Levels.ContentJson.Array(inline, "ExtraDataList", where))
             {
-                list.ExtraDataList.Add(item?.GetValue<string>() ?? "");
+                if (item is not JsonValue value || !value.TryGetValue(out string? word))
+                {
+                    throw new InvalidDataException(where + ": \"ExtraDataList\" must hold only texts");
+                }
+                list.ExtraDataList.Add(word);
             }
             return list;
         }

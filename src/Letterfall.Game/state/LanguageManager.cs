@@ -1,3 +1,4 @@
+using Letterfall.BoardGen;
 using Letterfall.Engine;
 using Letterfall.Levels;
 
@@ -102,6 +103,9 @@ public class LanguageManager : Behaviour
         }
         CountryData = country;
         SetCurrentCountry(nId);
+        // A board still being made belongs to the old language. Its poller would otherwise deliver it before
+        // the home screen loads and open the game scene with it in the new language's save file.
+        BoardCreator.Abort();
         Engine.Scenes.Load(HomeSceneName);
         JsonManager.instance?.LoadJson();
     }

@@ -51,10 +51,13 @@ public class BoardCreatorTests
         }
     }
 
-    [Fact]
-    public void No_words_give_an_empty_board()
+    [Theory]
+    [InlineData(2, 0)] // the preferred size of a level without words
+    [InlineData(4, 3)]
+    [InlineData(0, 3)] // no rows: the columns must not survive either
+    public void No_words_give_an_empty_board(int rows, int cols)
     {
-        var data = BoardCreator.Create(new List<string>(), 2, 0, 7);
+        var data = BoardCreator.Create(new List<string>(), rows, cols, 7);
         Assert.NotNull(data);
         Assert.Equal((0, 0), (data.rows, data.cols));
         Assert.Empty(data.board);

@@ -65,8 +65,12 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":\"one\",\"ImageID\":1,\"WordDataList\":[]}]}", "LevelID")]
     [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":1,\"ImageID\":1,\"WordDataList\":[{\"English\":\"A\",\"CheckPosition\":[1]}]}]}", "CheckPosition")]
     [InlineData("levels.json", "{\"LevelDataList\":", "levels.json")]
+    [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":1,\"LevelID\":2,\"ImageID\":1,\"WordDataList\":[]}]}", "LevelID")]
+    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"ID\":1,\"CountryType\":0}]}", "ID")]
     [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":\"Klingon\"}]}", "CountryType")]
     [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":\"none.txt\"}]}", "none.txt")]
+    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[\"AS\",7]}}]}", "ExtraDataList")]
+    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[null]}}]}", "ExtraDataList")]
     public void Damaged_content_names_the_fault(string file, string text, string named)
     {
         Write(file, text);

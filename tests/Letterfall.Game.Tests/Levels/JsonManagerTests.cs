@@ -109,6 +109,8 @@ public sealed class JsonManagerTests : IDisposable
     [InlineData("[1,2]")]
     [InlineData("")]
     [InlineData("{\"Level1Data\":1,\"Level1Data\":2}")]
+    [InlineData("{\"Level1Data\":{\"v\":1,\"v\":2}}")]
+    [InlineData("{\"Level3Data\":{\"board\":[[\"A\"]],\"board\":[[\"B\"]]},\"Level1Data\":{\"v\":1}}")]
     public void An_unreadable_file_is_moved_aside_and_the_store_starts_empty(string damaged)
     {
         File.WriteAllText(SavePath, damaged);

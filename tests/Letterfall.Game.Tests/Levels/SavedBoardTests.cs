@@ -32,6 +32,7 @@ public class SavedBoardTests
     [InlineData("{\"board\":[[\"D\",\"A\",\"T\"]],\"glassLetter\":\"0,3\"}")]
     [InlineData("{\"board\":[[\"D\",\"A\",\"T\"]],\"hintWord\":[\"\",\"\",\"D__\"]}")]
     [InlineData("{\"board\":[[\"d\",\"a\",\"t\"]]}")]
+    [InlineData("{\"board\":[[\"D\",\"A\",\"T\"]],\"board\":[[\"A\",\"T\"]]}")]
     public void Unreadable_or_foreign_boards_count_as_none(string json)
     {
         Assert.Null(BoardData.ReadSaved(json, LevelFixtures.Level(3, "DOT", "AT")));

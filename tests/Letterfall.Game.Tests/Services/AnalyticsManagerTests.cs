@@ -32,6 +32,21 @@ public class AnalyticsManagerTests
         }
     }
 
+    [Theory]
+    [InlineData(float.NaN, "\"value\":\"NaN\"")]
+    [InlineData(float.PositiveInfinity, "\"value\":\"Infinity\"")]
+    [InlineData(2.5f, "\"value\":2.5")]
+    public void DesignEventValuesThatJsonCannotHoldAreWrittenAsText(float value, string written)
+    {
+        using var world = new StateWorld();
+
+        AnalyticsManager.instance!.RecordCertainEvent("meter", value);
+
+        string line = File.ReadAllLines(Path.Combine(world.Host.DataDir, AnalyticsLog.FileName)).Last();
+        Assert.Contains(written, line);
+        System.Text.Json.JsonDocument.Parse(line).Dispose();
+    }
+
     [Fact]
     public void ServiceKeysAreNeverWrittenAnywhere()
     {

@@ -39,6 +39,23 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void SwitchesSurviveClosingTheGame()
+    {
+        using var folder = new TempDataDir();
+        using (var first = new StateWorld(folder.Path))
+        {
+            Assert.True(AudioManager.instance!.GetMusicState()); // a fresh install has both on
+            Assert.True(AudioManager.instance.GetSoundsState());
+            AudioManager.instance.SetMusicState(false);
+            AudioManager.instance.SetSoundsState(false);
+        }
+
+        using var second = new StateWorld(folder.Path);
+        Assert.False(AudioManager.instance!.GetMusicState());
+        Assert.False(AudioManager.instance.GetSoundsState());
+    }
+
+    [Fact]
     public void SoundsOffSilencesEffectsButNotMusic()
     {
         using var world = new StateWorld();

@@ -95,6 +95,52 @@ public class GameManagerLevelTests
     }
 
     [Fact]
+    public void SwitchingLanguageWhileABoardIsMadeDropsThatBoard()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        game.StartLevel();
+        var worker = Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour!.Worker!;
+        for (int wait = 0; wait < 2000 && !worker.Stopped; wait++)
+        {
+            Thread.Sleep(1);
+        }
+        Assert.True(worker.Stopped);
+
+        // The player changes language in the very frame before the finished board would be handed over.
+        LanguageManager.instance!.SwitchCountry(world.French.ID);
+        world.Host.Step(3);
+
+        Assert.Equal(GameManager.HomeSceneName, world.Engine.Scenes.ActiveName);
+        Assert.Null(game.CurrentBoardData);
+    }
+
+    [Theory]
+    [InlineData(1, GameManager.MainSceneName, 2)] // level 2 resumes at once
+    [InlineData(3, GameManager.HomeSceneName, null)] // no level left: the start fails and the player stays home
+    public void ALaterStartDropsABoardStillBeingMadeForAnEarlierOne(int lastCompleted, string scene, int? level)
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        var saved = new BoardData { rows = 2, cols = 3, board = [['S', 'U', 'N'], ['S', 'E', 'A']] };
+        JsonManager.instance!.AddObjectToJson("Level2Data", saved.ToJson());
+        game.StartLevel(); // level 1 has no saved board: one is made on the worker
+        var worker = Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour!.Worker!;
+        for (int wait = 0; wait < 2000 && !worker.Stopped; wait++)
+        {
+            Thread.Sleep(1);
+        }
+
+        // Before that board is handed over, the player picks another level.
+        game.SetLastCompletedLevel(lastCompleted);
+        game.StartLevel();
+        world.Host.Step(3);
+
+        Assert.Equal(scene, world.Engine.Scenes.ActiveName);
+        Assert.Equal(level, game.CurrentBoardData?.levelData?.LevelID);
+    }
+
+    [Fact]
     public void SavedBoardResumesAtOnceWithoutAFreshStartEvent()
     {
         using var world = new StateWorld(null, ThreeLevels());
@@ -116,6 +162,25 @@ public class GameManagerLevelTests
         Assert.Equal(["CAT"], game.CurrentBoardData!.foundedWord);
         Assert.Equal(1, game.CurrentBoardData.GetUnfoundedWordCount());
         Assert.DoesNotContain("\"Start\"", File.ReadAllText(Path.Combine(world.Host.DataDir, "analytics.jsonl")));
+    }
+
+    [Fact]
+    public void SavedBoardOfALevelWithARepeatedWordResumesWithEachWordOnce()
+    {
+        // The board was made in an earlier run, which had dropped the repeated CAT; this run's level still has it.
+        var level = StateWorld.Level(1, "CAT", "DOG", "CAT");
+        using var world = new StateWorld(null, level);
+        var game = world.Game;
+        var saved = new BoardData { rows = 2, cols = 3, board = [['C', 'A', 'T'], ['D', 'O', 'G']], foundedWord = ["CAT"] };
+        JsonManager.instance!.AddObjectToJson("Level1Data", saved.ToJson());
+
+        game.StartLevel();
+        world.Host.Step();
+
+        BoardData board = game.CurrentBoardData!;
+        Assert.Equal(["CAT", "DOG"], board.levelData!.WordDataList.Select(w => w.English));
+        Assert.Equal(6, board.levelData.GetAllLetterCount());
+        Assert.Equal(1, board.GetUnfoundedWordCount());
     }
 
     [Fact]
