@@ -1,3 +1,4 @@
+using Letterfall.Dialogs;
 using Letterfall.Engine.Raylib;
 using Letterfall.Scenes;
 
@@ -6,8 +7,10 @@ namespace Letterfall.App;
 /// <summary>Registers the game's scenes and opens the home screen.</summary>
 static class GameSetup
 {
-    public static void Start(RaylibHost host)
+    public static void Start(RaylibHost host, ProgramOptions options)
     {
+        if (options.WinScreenLevel is int level)
+            WinScreenPreview.Attach(host.Engine, level, options.WinScreenClaim);
         GameBoot.Start(host.Engine);
     }
 }

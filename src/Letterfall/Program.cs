@@ -41,7 +41,7 @@ catch (Exception e) when (e is InvalidOperationException or IOException or Unaut
 
 using (host)
 {
-    GameSetup.Start(host);
+    GameSetup.Start(host, options);
     return host.Run(new RunSettings
     {
         Frames = options.Frames,

@@ -12,6 +12,10 @@ public sealed class ProgramOptions
     public int? Seed { get; private set; }
     public string? DumpScenePath { get; private set; }
     public bool ShowHelp { get; private set; }
+    /// <summary>Test aid: open this level straight on its win screen.</summary>
+    public int? WinScreenLevel { get; private set; }
+    /// <summary>Test aid: also press the win screen's claim button, so the coins fly.</summary>
+    public bool WinScreenClaim { get; private set; }
 
     public const string Usage =
         """
@@ -23,6 +27,8 @@ public sealed class ProgramOptions
           --screenshot PATH    write a PNG of the last frame to PATH
           --seed N             fixed random seed
           --dump-scene PATH    about twice a second, write the active scene's objects as JSON to PATH
+          --win-screen N[:claim]  test aid: open level N on its win screen (and press its claim button);
+                               it records level N-1 as completed, so use it with a scratch --data-dir
           --help               show this text
         """;
 
@@ -49,7 +55,7 @@ public sealed class ProgramOptions
                 continue;
             }
 
-            if (name is not ("--data-dir" or "--lang" or "--frames" or "--screenshot" or "--seed" or "--dump-scene"))
+            if (name is not ("--data-dir" or "--lang" or "--frames" or "--screenshot" or "--seed" or "--dump-scene" or "--win-screen"))
             {
                 error = $"unknown option '{arg}'";
                 return null;
@@ -91,6 +97,17 @@ public sealed class ProgramOptions
                         return null;
                     }
                     options.Frames = frames;
+                    break;
+                case "--win-screen":
+                    string[] parts = value.Split(':');
+                    if (parts.Length > 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int level)
+                        || level < 1 || (parts.Length == 2 && parts[1] != "claim"))
+                    {
+                        error = $"--win-screen needs a level number of at least 1, optionally followed by ':claim', not '{value}'";
+                        return null;
+                    }
+                    options.WinScreenLevel = level;
+                    options.WinScreenClaim = parts.Length == 2;
                     break;
                 case "--seed":
                     if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))

@@ -44,11 +44,24 @@ public class ProgramOptionsTests
     [InlineData("--bogus", "1")]
     [InlineData("--screenshot")]
     [InlineData("--lang=")]
+    [InlineData("--win-screen", "0")]
+    [InlineData("--win-screen", "5:pay")]
+    [InlineData("--win-screen", "5:claim:claim")]
     public void RejectsBadLinesWithAReason(params string[] args)
     {
         ProgramOptions? o = ProgramOptions.Parse(args, out string error);
         Assert.Null(o);
         Assert.NotEqual("", error);
+    }
+
+    [Theory]
+    [InlineData("5", 5, false)]
+    [InlineData("12:claim", 12, true)]
+    public void WinScreenAidTakesALevelAndOptionallyClaim(string value, int level, bool claim)
+    {
+        ProgramOptions? o = ProgramOptions.Parse(new[] { "--win-screen", value }, out _);
+        Assert.Equal(level, o!.WinScreenLevel);
+        Assert.Equal(claim, o.WinScreenClaim);
     }
 
     [Fact]

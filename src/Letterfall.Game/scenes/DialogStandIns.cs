@@ -43,22 +43,6 @@ public class NoticeDialog : Behaviour
     }
 }
 
-/// <summary>Level complete: for now only the way back to the home screen, where Play starts the next level.</summary>
-public class WinDialog : NoticeDialog
-{
-    public void OnClickBtNext()
-    {
-        Engine.Scenes.Load("HomeScene");
-    }
-
-    public override void OnBack() => OnClickBtNext();
-}
-
-/// <summary>A short message with an OK button.</summary>
-public class TipsDialog : NoticeDialog
-{
-}
-
 /// <summary>No energy and too few coins: says so; nothing is spent.</summary>
 public class BuyPowerDialog : NoticeDialog
 {

@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.Scenes.Effects;
 using Letterfall.State;
 
 namespace Letterfall.Scenes;
@@ -32,6 +33,7 @@ public static class HeaderLayout
         coinBg.SortingOrder = 1;
         head.CoinBg = coinBg;
         head.ImgCoin = Ui.Sprite("ImgCoin", coinBg, -76f, 0f, 60f, 60f, "coin").GameObject;
+        ScaleCoin.AddTo(head.ImgCoin);
         var count = Ui.Label("TextCoin", coinBg, 22f, 0f, 130f, 50f, "0", 34f, Palette.White);
         count.Bold = true;
         head.TextCoin = count;

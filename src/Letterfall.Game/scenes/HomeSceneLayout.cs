@@ -1,6 +1,7 @@
 using System.Numerics;
 using Letterfall.Dialogs;
 using Letterfall.Engine;
+using Letterfall.Scenes.Effects;
 
 namespace Letterfall.Scenes;
 
@@ -21,7 +22,9 @@ public static class HomeSceneLayout
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: false);
 
-        Ui.Sprite("Logo", canvas, 0f, 440f, 600f, 170f, "logo").PreserveAspect = true;
+        var logo = Ui.Sprite("Logo", canvas, 0f, 440f, 600f, 170f, "logo");
+        logo.PreserveAspect = true;
+        LogoJump.AddTo(logo.GameObject);
 
         var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 520f);
         Ui.Box("Shadow", card, 0f, -10f, 620f, 520f, Palette.Shade, 24f);
@@ -35,6 +38,7 @@ public static class HomeSceneLayout
 
         var play = Ui.SpriteButton("BtPlay", canvas, 0f, -340f, 420f, 150f, "button_orange", 72f, "energy", 86f,
             "PLAY", 64f, controller.OnClickBtPlay);
+        BtMoveLight.AddTo(play.GameObject);
         var flying = Ui.Sprite("PlayPower", play.GameObject, 0f, 0f, 86f, 86f, "energy");
         flying.GameObject.SetActive(false);
         controller.PlayPower = flying.GameObject;
@@ -47,7 +51,7 @@ public static class HomeSceneLayout
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", "Out of energy",
             "Energy refills with time.", "OK", d => d.OnClickBtClose());
-        controller.m_dialogTips = NoticeLayout.Build<TipsDialog>(dialogs, "TipsDialog", "", "", "OK", d => d.OnClickBtClose());
+        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogSetting = dialogs.AddComponent<SettingDialog>();
         controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
 

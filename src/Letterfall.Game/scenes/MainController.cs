@@ -17,6 +17,9 @@ public class MainController : Behaviour
 
     public WordCombo? m_wordCombo;
     public WinDialog? m_dialogWin;
+    public TipsDialog? m_dialogTips;
+    public BuyPowerDialog? m_dialogBuyPower;
+    public BalanceDialog? m_dialogBalance;
     public GameObject? m_dialogLayer;
     public LinkGuide? m_guideLink;
     public PropGuide? m_guideProp;
@@ -49,6 +52,8 @@ public class MainController : Behaviour
     {
         if (NoticeDialog.TopOpen(m_dialogLayer) is { } notice)
             notice.OnBack();
+        else if (m_dialogWin != null && m_dialogWin.IsShown)
+            return; // the level is won: the win screen's own buttons lead on, so its reward is not lost
         else if (PanelCover == null || !PanelCover.ActiveSelf)
             GameHead.instance?.OnClickBtReturn();
     }

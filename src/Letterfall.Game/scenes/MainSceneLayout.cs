@@ -43,8 +43,12 @@ public static class MainSceneLayout
 
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogLayer = dialogs;
-        controller.m_dialogWin = NoticeLayout.Build<WinDialog>(dialogs, "WinDialog", "Level complete!",
-            "Every word found.", "HOME", d => d.OnClickBtNext());
+        controller.m_dialogWin = WinDialogLayout.Build(dialogs);
+        controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", "Out of energy",
+            "Energy refills with time.", "OK", d => d.OnClickBtClose());
+        controller.m_dialogBuyPower.GameObject.SortingOrder = WinDialogLayout.Layer + 2;
+        controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
+        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);

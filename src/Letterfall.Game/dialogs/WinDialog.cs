@@ -1,0 +1,377 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Letterfall.Engine;
+using Letterfall.Levels;
+using Letterfall.Scenes;
+using Letterfall.Scenes.Effects;
+using Letterfall.Services;
+using Letterfall.State;
+
+namespace Letterfall.Dialogs;
+
+/// <summary>
+/// The level-complete screen. It is set up with the game screen (picture, caption, the level's words in rows)
+/// and stays invisible until <see cref="Show"/>: then the chapter bar steps on, the level pays its coins (or,
+/// on every fifth level, the chapter box opens), and a button pays the next level's energy, flies the coins
+/// and the energy, and starts the next level.
+/// </summary>
+public class WinDialog : GameDialog
+{
+    /// <summary>Delay between a payout and the next level's start, so the flights can be seen.</summary>
+    public const float NextLevelDelay = 2.5f;
+    public const int CoinLayerOverDialog = 21;
+    public const string NoVideoTips = "No video filled!";
+
+    public Image? ImgLevel;
+    public GameObject? WordContainer;
+    public WordInWin? WordInWinTemplate;
+    public Text? TextPercent;
+    public Image? ImgLoading;
+    public GameObject? BtNext;
+    public Image? ImgGift;
+    public GameObject? ParticleBox;
+    public GameObject? ParticleBome;
+    public GameObject? BoxCoin;
+    public GoldFly? m_goldFly;
+    public GameObject? BtVideo;
+    public GameObject? BtClaim;
+    public Text? TextCoinCount;
+    public GameObject? LevelReward;
+    public GoldFly? m_levelGoldFly;
+    public Text? LevelRewardCount;
+    public GameObject? BtLevelAd;
+    public Image? PlayPower;
+    public Text? TextLevel;
+    public Text? TextNext;
+    public Text? TextChapterReward;
+    public Text? TextAdVideo;
+    public Text? TextClaim;
+    public BoardData? m_boardData;
+    public List<WordInWin> WordList = new();
+    public List<float> WordLengthList = new();
+    public bool m_bLoading;
+    public int m_nNumerator;
+    public int m_nChapterCoin = 10;
+    public int m_nLevelCoin = 10;
+
+    private readonly ChapterBarFill m_barFill = new();
+    private bool m_bShown;
+    private bool m_bLeaving;
+
+    /// <summary>Fill still to add to the chapter bar.</summary>
+    public float fLeftTime => m_barFill.LeftTime;
+
+    /// <summary>The screen is on show (it waits for one of its own buttons; Esc does not leave it).</summary>
+    public bool IsShown => m_bShown;
+
+    /// <summary>True once a button has paid for the next level and the coins are on their way.</summary>
+    public bool IsLeaving => m_bLeaving;
+
+    private int LevelId => m_boardData?.levelData?.LevelID ?? 0;
+
+    protected override void Awake() => SetVisible(false);
+
+    protected override void Start()
+    {
+        m_boardData = GameManager.instance?.CurrentBoardData;
+        if (ImgLevel != null && m_boardData?.levelData != null)
+            ImgLevel.Sprite = GameManager.instance?.GetLevelImage(LevelId);
+        SetLanguageData(Texts);
+        FillWordContainer();
+    }
+
+    public void SetLanguageData(TextData texts)
+    {
+        SetText(TextLevel, texts.Level + " " + LevelId.ToString(CultureInfo.InvariantCulture));
+        SetText(TextNext, texts.NEXT);
+        SetText(TextChapterReward, texts.ChapterReward);
+        SetText(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X4\n", StringComparison.Ordinal));
+        SetText(TextClaim, texts.Claim);
+    }
+
+    public void FillWordContainer()
+    {
+        CreateAllWords();
+        StartCoroutine(GetAllWordLength());
+    }
+
+    public void CreateAllWords()
+    {
+        if (WordInWinTemplate == null)
+            return;
+        var container = WordInWinTemplate.GameObject.Parent;
+        foreach (var word in m_boardData?.levelData?.WordDataList ?? [])
+        {
+            var label = GameObject.Instantiate(WordInWinTemplate, container);
+            label.GameObject.SetActive(true);
+            label.Init(word.Word);
+            WordList.Add(label);
+        }
+        WordInWinTemplate.GameObject.SetActive(false);
+    }
+
+    private IEnumerator GetAllWordLength()
+    {
+        yield return new WaitForSeconds(0.02f);
+        // On a slow frame both waits can end together: never read a plate before it has taken its width.
+        while (WordList.Any(w => !w.IsSized))
+            yield return null;
+        foreach (var label in WordList)
+            WordLengthList.Add(label.GameObject.Size.X);
+        GetAllPermutation();
+    }
+
+    /// <summary>Places the word plates in rows, in level word order.</summary>
+    public void GetAllPermutation()
+    {
+        if (WordContainer == null)
+            return;
+        var size = WordContainer.Size;
+        var positions = WinRowLayout.Place(WordLengthList, size.X, size.Y);
+        for (var i = 0; i < positions.Length && i < WordList.Count; i++)
+            WordList[i].GameObject.LocalPosition = new Vector3(positions[i], 0f);
+    }
+
+    /// <summary>Opens the screen and runs the chapter bar and the reward.</summary>
+    public void Show()
+    {
+        if (m_bShown)
+            return;
+        m_bShown = true;
+        AnalyticsManager.instance?.RecordGameProgress(AnalyticsManager.GameProgressType.Complete, LevelId, 0);
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.PassLevel);
+        MainController.instance?.m_wordCombo?.HideComboLight();
+        SetVisible(true);
+
+        var progress = ChapterProgress.ForLevel(LevelId);
+        m_nNumerator = progress.Numerator;
+        if (progress.IsChapterLevel)
+            BtNext?.SetActive(false);
+        if (ImgLoading != null)
+            ImgLoading.FillAmount = progress.StartFill;
+        SetText(TextPercent, progress.StartText);
+
+        StartCoroutine(WaitForLoading());
+        ParticleBox?.SetActive(true);
+        if (progress.IsChapterLevel)
+            return;
+
+        LevelReward?.SetActive(true);
+        m_nLevelCoin = WinRewards.RollLevelCoins(Engine.Random);
+        SetText(LevelRewardCount, "X" + m_nLevelCoin.ToString(CultureInfo.InvariantCulture));
+        StartCoroutine(ShowLevelClaim());
+    }
+
+    protected override void Update()
+    {
+        if (!m_bLoading)
+            return;
+        var add = m_barFill.Advance(Time.DeltaTime, out var finished);
+        if (!finished)
+        {
+            if (ImgLoading != null)
+                ImgLoading.FillAmount += add;
+            return;
+        }
+        m_bLoading = false;
+        var progress = new ChapterProgress(m_nNumerator);
+        SetText(TextPercent, progress.EndText);
+        if (progress.IsChapterLevel)
+            ShowBoxGift();
+        else
+            SceneDialogs.Balance?.Show(true);
+    }
+
+    private IEnumerator WaitForLoading()
+    {
+        yield return new WaitForSeconds(0.2f);
+        m_bLoading = true;
+    }
+
+    private IEnumerator ShowLevelClaim()
+    {
+        yield return new WaitForSeconds(1f);
+        BtNext?.SetActive(true);
+    }
+
+    private IEnumerator ShowClaim()
+    {
+        yield return new WaitForSeconds(2f);
+        BtClaim?.SetActive(true);
+    }
+
+    /// <summary>The chapter box rises, bursts open and shows its coins.</summary>
+    public void ShowBoxGift()
+    {
+        m_nChapterCoin = WinRewards.RollChapterCoins(Engine.Random);
+        SetText(TextCoinCount, m_nChapterCoin.ToString(CultureInfo.InvariantCulture));
+        ParticleBox?.SetActive(false);
+        var box = Tweens.Sequence(Engine).SetLink(GameObject);
+        if (ImgGift != null)
+            box.Append(ImgGift.GameObject.DOLocalMove(new Vector3(0f, 200f, 0f), 0.5f));
+        box.AppendInterval(0.2f);
+        box.AppendCallback(() =>
+        {
+            AudioManager.instance?.PlayAudioEffect(AudioEffect.BoxBome);
+            ParticleBome?.SetActive(true);
+            ParticleBome?.GetComponent<ParticleBurst>()?.Play();
+            if (ImgGift != null)
+                ImgGift.Color = new Color(0f, 0f, 0f, 0f);
+            BoxCoin?.SetActive(true);
+        });
+        box.AppendInterval(0.2f);
+        box.AppendCallback(() =>
+        {
+            BtVideo?.SetActive(true);
+            StartCoroutine(ShowClaim());
+            SceneDialogs.Balance?.Show(true);
+        });
+    }
+
+    public void OnClickBtNext()
+    {
+        if (m_bLeaving || !PayNextLevel())
+            return;
+        StartCoroutine(FlyLevelCoin(m_nLevelCoin));
+    }
+
+    public void OnClickBtLevelVideo() => ClaimWithVideo(VideoAdType.PassLevel, () => StartCoroutine(FlyLevelCoin(m_nLevelCoin * WinRewards.LevelVideoFactor)));
+
+    public void OnClickBtClaim()
+    {
+        if (m_bLeaving || !PayNextLevel())
+            return;
+        StartCoroutine(FlyCoin(m_nChapterCoin));
+    }
+
+    public void OnClickBtVideo() => ClaimWithVideo(VideoAdType.ChapterBox, () => StartCoroutine(FlyCoin(m_nChapterCoin * WinRewards.ChapterVideoFactor)));
+
+    public void OnClickBtCash() => SceneDialogs.Balance?.Show(false);
+
+    private void ClaimWithVideo(VideoAdType placement, Action fly)
+    {
+        var game = GameManager.instance;
+        if (m_bLeaving || game == null)
+            return;
+        if (!game.CanShowVideo())
+        {
+            SceneDialogs.Tips?.Show(NoVideoTips);
+            return;
+        }
+        if (!PayNextLevel())
+            return;
+        ADManager.instance?.ShowRewardAds(placement, () =>
+        {
+            if (m_bLeaving || GameObject.IsDestroyed)
+                return;
+            game.AddVideoTimes();
+            fly();
+        });
+    }
+
+    /// <summary>
+    /// Pays the next level's energy: one unit, or 200 coins when none is left; the refill offer when neither.
+    /// A level already paid for (a video that did not play after paying) is not charged a second time.
+    /// </summary>
+    private bool PayNextLevel()
+    {
+        var game = GameManager.instance;
+        if (game == null)
+            return false;
+        var next = LevelId + 1;
+        if (game.GetUseLevelPower() >= next)
+            return true;
+        if (!game.ConsumeProp(RewardType.Power))
+        {
+            SceneDialogs.BuyPower?.Show();
+            return false;
+        }
+        game.SetUseLevelPower(next);
+        return true;
+    }
+
+    private IEnumerator FlyLevelCoin(int nCoin)
+    {
+        m_bLeaving = true;
+        FlyCoinsToHeader(m_levelGoldFly, nCoin);
+        SetText(LevelRewardCount, "X" + nCoin.ToString(CultureInfo.InvariantCulture));
+        FlyPower();
+        yield return new WaitForSeconds(NextLevelDelay);
+        StartNextLevel();
+    }
+
+    private IEnumerator FlyCoin(int nCoin)
+    {
+        m_bLeaving = true;
+        FlyCoinsToHeader(m_goldFly, nCoin);
+        SetText(TextCoinCount, nCoin.ToString(CultureInfo.InvariantCulture));
+        FlyPower();
+        yield return new WaitForSeconds(NextLevelDelay);
+        StartNextLevel();
+    }
+
+    private static void FlyCoinsToHeader(GoldFly? fly, int nCoin)
+    {
+        var head = GameHead.instance;
+        fly?.GameObject.SetActive(true);
+        if (head?.CoinBg != null)
+            head.CoinBg.SortingOrder = CoinLayerOverDialog;
+        GameManager.instance?.AddCoin(nCoin, false, false);
+        if (fly != null && head?.ImgCoin != null)
+            fly.InitFlyGoldShow(fly.GameObject.Position, head.ImgCoin.Position, nCoin, null);
+        else
+            head?.RefreshCoin();
+    }
+
+    private static void StartNextLevel()
+    {
+        ADManager.instance?.ShowInterstitiaAd();
+        GameManager.instance?.StartLevel();
+    }
+
+    /// <summary>The energy icon leaves the meter and fades into the next button.</summary>
+    public void FlyPower()
+    {
+        var cover = MainController.instance?.PanelCover;
+        if (cover != null)
+        {
+            // The cover must lie above this dialog to keep a second press from reaching its buttons.
+            cover.SortingOrder = Math.Max(cover.EffectiveSortingOrder, GameObject.EffectiveSortingOrder + 1);
+            cover.SetActive(true);
+        }
+        if (PlayPower == null)
+            return;
+        var power = PlayPower.GameObject;
+        var meter = GamePower.instance?.ImgPower;
+        if (meter != null)
+            power.Position = meter.Position;
+        power.SetParent(GameObject);
+        var target = BtNext?.Position ?? GameObject.Position;
+        var flight = Tweens.Sequence(Engine).SetLink(GameObject);
+        flight.InsertCallback(1f, () =>
+        {
+            power.SetActive(true);
+            GamePower.instance?.InitPower(true);
+        });
+        flight.Insert(1f, PlayPower.DOFade(0f, 0.9f));
+        flight.Insert(1f, power.DOMove(target, 0.9f));
+    }
+
+    private void SetVisible(bool visible)
+    {
+        GameObject.LocalScale = visible ? Vector3.One : Vector3.Zero;
+        var group = GameObject.GetComponent<CanvasGroup>();
+        if (group != null)
+        {
+            group.Alpha = visible ? 1f : 0f;
+            group.BlocksRaycasts = visible;
+        }
+    }
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text != null)
+            text.Value = value;
+    }
+}

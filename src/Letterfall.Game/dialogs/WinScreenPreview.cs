@@ -1,0 +1,63 @@
+using Letterfall.Engine;
+using Letterfall.Scenes;
+using Letterfall.State;
+
+namespace Letterfall.Dialogs;
+
+/// <summary>
+/// A look at the win screen without playing: once the home screen is up, level <c>level</c> is started
+/// (recorded as the next one), and once its board has dropped in, its win screen opens; with
+/// <c>claim</c> the claim button is pressed too, so the coins fly into the header. Only the first game
+/// screen is affected; the next level plays as usual.
+/// </summary>
+public static class WinScreenPreview
+{
+    public const float StartDelay = 0.3f;
+    public const float ShowDelay = 1.2f;
+    /// <summary>After the level's claim button (or the chapter box's) has appeared.</summary>
+    public const float LevelClaimDelay = 1.3f, ChapterClaimDelay = 3.6f;
+
+    public static void Attach(Engine.Engine engine, int level, bool claim)
+    {
+        var started = false;
+        var shown = false;
+        engine.Scenes.SceneLoaded += scene =>
+        {
+            if (!started && scene.Name == HomeSceneLayout.Name)
+            {
+                started = true;
+                Tweens.DelayedCall(StartDelay, () =>
+                {
+                    var game = GameManager.instance;
+                    if (game == null)
+                        return;
+                    game.SetLastCompletedLevel(level - 1);
+                    game.StartLevel();
+                });
+            }
+            else if (started && !shown && scene.Name == MainSceneLayout.Name)
+            {
+                shown = true;
+                Tweens.DelayedCall(ShowDelay, () => Open(claim));
+            }
+        };
+    }
+
+    private static void Open(bool claim)
+    {
+        var dialog = MainController.instance?.m_dialogWin;
+        if (dialog == null)
+            return;
+        dialog.Show();
+        if (!claim)
+            return;
+        var chapter = ChapterProgress.ForLevel(dialog.m_boardData?.levelData?.LevelID ?? 0).IsChapterLevel;
+        Tweens.DelayedCall(chapter ? ChapterClaimDelay : LevelClaimDelay, () =>
+        {
+            if (chapter)
+                dialog.OnClickBtClaim();
+            else
+                dialog.OnClickBtNext();
+        });
+    }
+}

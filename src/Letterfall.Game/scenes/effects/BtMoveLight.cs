@@ -1,0 +1,55 @@
+using Letterfall.Engine;
+
+namespace Letterfall.Scenes.Effects;
+
+/// <summary>A button that pulses twice every 5 s with a flash of particle light, so the main action stands out.</summary>
+public class BtMoveLight : Behaviour
+{
+    public const float LoopLength = 5f;
+
+    public ParticleBurst? m_particleLight;
+
+    private Sequence? m_loop;
+
+    /// <summary>Gives <paramref name="button"/> its pulse and a sparkle light behind its face.</summary>
+    public static BtMoveLight AddTo(GameObject button)
+    {
+        var lightObject = new GameObject("Light", button) { Size = button.Size };
+        lightObject.SetAsFirstSibling();
+        var light = lightObject.AddComponent<ParticleBurst>();
+        light.Count = 22;
+        light.Sprite = "ui/particle_sparkle";
+        light.Color = Color.Hex("#FFFBE6");
+        light.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
+        light.SpeedMin = 120f;
+        light.SpeedMax = 300f;
+        light.Life = 0.8f;
+        light.Size = 34f;
+        light.EndSize = 4f;
+        light.Gravity = System.Numerics.Vector2.Zero;
+        var effect = button.AddComponent<BtMoveLight>();
+        effect.m_particleLight = light;
+        return effect;
+    }
+
+    protected override void Start()
+    {
+        var light = m_particleLight?.GameObject;
+        if (light != null && ScreenShape.Aspect < ScreenShape.TallScreenAspect)
+        {
+            var l = light.LocalScale;
+            light.LocalScale = new(l.X - ScreenShape.TallScreenShrink, l.Y - ScreenShape.TallScreenShrink, l.Z);
+        }
+        var rest = GameObject.LocalScale;
+        var lightRest = light?.LocalScale ?? default;
+        m_loop = PulseTimeline.Loop(GameObject, LoopLength, s =>
+        {
+            s.InsertCallback(PulseTimeline.FirstPulse, () => m_particleLight?.Play());
+            PulseTimeline.AddPulses(s, GameObject, rest);
+            if (light != null)
+                PulseTimeline.AddPulses(s, light, lightRest);
+        });
+    }
+
+    protected override void OnDestroy() => m_loop?.Kill();
+}

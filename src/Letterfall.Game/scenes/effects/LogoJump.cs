@@ -1,0 +1,54 @@
+using Letterfall.Engine;
+
+namespace Letterfall.Scenes.Effects;
+
+/// <summary>The home screen's title floating gently up and down, easing into the top and out of it.</summary>
+public class LogoJump : Behaviour
+{
+    /// <summary>Height of the bob in design units.</summary>
+    public const float BobHeight = 10f;
+    public const float HalfPeriod = 1.5f;
+
+    /// <summary>The particle glow beside the logo.</summary>
+    public GameObject? Particle;
+
+    private Sequence? m_loop;
+
+    /// <summary>Gives <paramref name="logo"/> its bob and a slow sparkle beside it.</summary>
+    public static LogoJump AddTo(GameObject logo)
+    {
+        var glow = new GameObject("Particle", logo.Parent) { LocalPosition = logo.LocalPosition, Size = logo.Size };
+        var burst = glow.AddComponent<ParticleBurst>();
+        burst.Loop = true;
+        burst.PlayOnStart = true;
+        burst.EmitRate = 4f;
+        burst.Sprite = "ui/particle_sparkle";
+        burst.Color = Color.Hex("#FFF3B0");
+        burst.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
+        burst.SpeedMin = 10f;
+        burst.SpeedMax = 40f;
+        burst.Life = 1.6f;
+        burst.Size = 22f;
+        burst.EndSize = 2f;
+        burst.Gravity = System.Numerics.Vector2.Zero;
+        var effect = logo.AddComponent<LogoJump>();
+        effect.Particle = glow;
+        return effect;
+    }
+
+    protected override void Start()
+    {
+        var y = GameObject.Position.Y;
+        var sequence = Tweens.Sequence(Engine);
+        sequence.Append(GameObject.DOMoveY(y + BobHeight, HalfPeriod).SetEase(Ease.OutFlash));
+        sequence.Append(GameObject.DOMoveY(y, HalfPeriod).SetEase(Ease.InFlash));
+        m_loop = sequence.SetLoops(-1, LoopType.Restart).SetLink(GameObject);
+        if (Particle != null && ScreenShape.Aspect < ScreenShape.TallScreenAspect)
+        {
+            var s = Particle.LocalScale;
+            Particle.LocalScale = new(s.X - ScreenShape.TallScreenShrink, s.Y - ScreenShape.TallScreenShrink, s.Z);
+        }
+    }
+
+    protected override void OnDestroy() => m_loop?.Kill();
+}
