@@ -14,7 +14,8 @@ public static class BarLayout
         var bar = Ui.Node("BottomButtons", canvas, 0f, MainSceneLayout.BarY, 720f, 120f);
         var buttons = bar.AddComponent<BottomButtons>();
 
-        var extra = Ui.Sprite("ImgExtra", bar, -280f, 0f, 96f, 96f, "button_round_white").GameObject;
+        var extra = Ui.Sprite("ImgExtra", bar, -280f, 0f, 96f, 96f, "button_round_white", raycast: true).GameObject;
+        extra.AddComponent<Button>().OnClick += buttons.OnClickBtExtra;
         Ui.Sprite("Icon", extra, 0f, 4f, 70f, 70f, "icon_extra");
         Ui.Sprite("MeterBack", extra, 0f, -50f, 84f, 16f, "extra_meter_bg");
         var meter = Ui.Sprite("ImgLoading", extra, 0f, -50f, 84f, 16f, "extra_meter_fill");
@@ -23,19 +24,25 @@ public static class BarLayout
         buttons.ImgLoading = meter;
         buttons.ImgExtra = extra;
 
-        buttons.ImgShuffle = PropButton(bar, "ImgShuffle", -120f, "icon_shuffle");
-        buttons.ImgHint = PropButton(bar, "ImgHint", 0f, "icon_hint");
-        buttons.ImgGlass = PropButton(bar, "ImgGlass", 120f, "icon_glass");
+        buttons.ImgShuffle = PropButton(bar, "ImgShuffle", -120f, "icon_shuffle", buttons.OnClickBtShuffle);
+        buttons.ImgHint = PropButton(bar, "ImgHint", 0f, "icon_hint", buttons.OnClickBtHint);
+        buttons.ImgGlass = PropButton(bar, "ImgGlass", 120f, "icon_glass", buttons.OnClickBtGlass);
 
-        var video = Ui.Sprite("BtAd", bar, 280f, 0f, 96f, 96f, "button_round_green").GameObject;
+        var spark = Ui.Sprite("HintParticle", bar, 0f, 0f, 56f, 56f, "particle_sparkle").GameObject;
+        spark.SetActive(false);
+        buttons.HintParticle = spark;
+
+        var video = Ui.Sprite("BtAd", bar, 280f, 0f, 96f, 96f, "button_round_green", raycast: true).GameObject;
+        video.AddComponent<Button>().OnClick += buttons.OnClickBtAd;
         Ui.Sprite("Icon", video, 0f, 4f, 60f, 60f, "icon_video");
         Ui.Sprite("Coin", video, 32f, -32f, 40f, 40f, "coin");
         return buttons;
     }
 
-    private static GameObject PropButton(GameObject bar, string name, float x, string icon)
+    private static GameObject PropButton(GameObject bar, string name, float x, string icon, Action onClick)
     {
-        var root = Ui.Sprite(name, bar, x, 0f, 96f, 96f, "button_round_white").GameObject;
+        var root = Ui.Sprite(name, bar, x, 0f, 96f, 96f, "button_round_white", raycast: true).GameObject;
+        root.AddComponent<Button>().OnClick += onClick;
         Ui.Sprite("Icon", root, 0f, 4f, 74f, 74f, icon);
         var cost = Ui.Sprite("ImgCost", root, 34f, 34f, 44f, 44f, "badge_price").GameObject;
         Ui.Label("TextCost", cost, 0f, 1f, 44f, 40f, "", 20f, Palette.White).Bold = true;

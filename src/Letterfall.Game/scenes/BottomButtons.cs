@@ -1,12 +1,16 @@
+using System.Numerics;
 using Letterfall.Engine;
+using Letterfall.Grid;
 using Letterfall.State;
+using Letterfall.Topic;
 
 namespace Letterfall.Scenes;
 
 /// <summary>
-/// The prop bar under the board, as far as the board needs it today: the extra-word meter that extra
-/// letters fly into, the readiness flags the grid raises and lowers, and each prop's count or price.
-/// Using a prop is not wired yet; pressing a prop button does nothing and spends nothing.
+/// The bar under the board: the shuffle, hint and glass buttons with their count or price, the extra-word
+/// button with its meter, and the video-coins button. A prop is paid only when the board says it took
+/// effect, and is free on its own tutorial level. The extra-words list and the video offer are not built
+/// yet: those two buttons only sound.
 /// </summary>
 public class BottomButtons : Behaviour
 {
@@ -14,13 +18,16 @@ public class BottomButtons : Behaviour
 
     /// <summary>The extra-word meter on the extra button; letters of a new extra word fly here.</summary>
     public Image? ImgLoading;
-    public GameObject? ImgExtra;
     public GameObject? ImgGlass;
     public GameObject? ImgHint;
     public GameObject? ImgShuffle;
+    /// <summary>The effect that flies from the hint button to the hinted word's label.</summary>
+    public GameObject? HintParticle;
+    public GameObject? ImgExtra;
     public bool m_bShuffleEnd;
     public bool m_bHintEnd = true;
     public bool m_bGlassEnd = true;
+    public Sequence? m_seqExtra;
 
     protected override void Awake()
     {
@@ -39,10 +46,38 @@ public class BottomButtons : Behaviour
     {
         GameManager.onPropCountChanged += RefreshPropCount;
         GameManager.onExtraCountChanged += SetExtraPercent;
+        InitUI();
         SetExtraPercent();
         RefreshPropCount(RewardType.Hint);
         RefreshPropCount(RewardType.Glass);
         RefreshPropCount(RewardType.Shuffle);
+    }
+
+    private static int LevelId => GameManager.instance?.CurrentBoardData?.levelData?.LevelID ?? 0;
+
+    // Without tutorial settings no level is a tutorial level.
+    private static int ShuffleLevel => GuideManager.instance?.ShuffleLevel ?? -1;
+    private static int HintLevel => GuideManager.instance?.HintLevel ?? -1;
+    private static int GlassLevel => GuideManager.instance?.GlassLevel ?? -1;
+
+    /// <summary>A prop's button is hidden on every level up to its tutorial, which shows it itself.</summary>
+    public void InitUI()
+    {
+        int level = LevelId;
+        if (level <= ShuffleLevel)
+            ImgShuffle?.SetActive(false);
+        if (level <= HintLevel)
+            ImgHint?.SetActive(false);
+        if (level <= GlassLevel)
+            ImgGlass?.SetActive(false);
+    }
+
+    public void SetExtraPercent()
+    {
+        var game = GameManager.instance;
+        if (ImgLoading == null || game == null || game.ExtraFullCount <= 0)
+            return;
+        ImgLoading.FillAmount = Math.Clamp((float)game.GetExtraCount() / game.ExtraFullCount, 0f, 1f);
     }
 
     /// <summary>A prop shows its count when the player holds some, else its price in coins.</summary>
@@ -68,22 +103,99 @@ public class BottomButtons : Behaviour
         button.Find("ImgCount")?.SetActive(count > 0);
     }
 
-    public void SetExtraPercent()
+    /// <summary>The common gate: the button sounds; a busy prop or one the player cannot pay for does nothing.</summary>
+    private static bool PassesGate(RewardType type, bool ready, int tutorialLevel)
     {
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+        if (!ready)
+            return false;
         var game = GameManager.instance;
-        if (ImgLoading == null || game == null || game.ExtraFullCount <= 0)
-            return;
-        ImgLoading.FillAmount = Math.Clamp((float)game.GetExtraCount() / game.ExtraFullCount, 0f, 1f);
+        if (game == null)
+            return false;
+        return LevelId == tutorialLevel || game.IsPropCanUse(type);
     }
 
-    /// <summary>A short pulse of the extra button for an extra word found before.</summary>
+    public void OnClickBtShuffle()
+    {
+        var grid = GridHandler.instance;
+        if (!PassesGate(RewardType.Shuffle, m_bShuffleEnd, ShuffleLevel) || grid == null)
+            return;
+        // The board pays once the new board's tiles have really moved.
+        grid.SetShuffleNeedCoin(LevelId != ShuffleLevel);
+        grid.ClearAllGlass();
+        grid.ShuffleLetters();
+    }
+
+    public void OnClickBtHint()
+    {
+        var grid = GridHandler.instance;
+        if (!PassesGate(RewardType.Hint, m_bHintEnd, HintLevel) || grid == null)
+            return;
+        if (!grid.HintLetters(out var label) || label == null)
+            return;
+        m_bHintEnd = false;
+        ImgTopic.instance?.ShowWordContainer();
+        FlyHint(label);
+        if (LevelId != HintLevel)
+            GameManager.instance?.ConsumeProp(RewardType.Hint);
+    }
+
+    private void FlyHint(TopicWord label)
+    {
+        if (HintParticle == null || ImgHint == null)
+        {
+            m_bHintEnd = true;
+            label.HintLetter();
+            return;
+        }
+        var spark = GameObject.Instantiate(HintParticle, ImgHint);
+        spark.LocalPosition = Vector3.Zero;
+        spark.SetActive(true);
+        spark.DOMove(label.GameObject.Position, 0.5f).OnComplete(() =>
+        {
+            m_bHintEnd = true;
+            label.HintLetter();
+            spark.Destroy();
+        });
+    }
+
+    public void OnClickBtGlass()
+    {
+        var grid = GridHandler.instance;
+        if (!PassesGate(RewardType.Glass, m_bGlassEnd, GlassLevel) || grid == null)
+            return;
+        if (grid.GlassLetters() && LevelId != GlassLevel)
+            GameManager.instance?.ConsumeProp(RewardType.Glass);
+    }
+
+    /// <summary>The extra-words list is not built yet: the button only sounds.</summary>
+    public void OnClickBtExtra() => AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+
+    /// <summary>The video offer is not built yet: the button only sounds.</summary>
+    public void OnClickBtAd() => AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+
+    /// <summary>Two pulses of the extra button for an extra word found before; a new call restarts them.</summary>
     public void PlayExistExtra()
     {
         if (ImgExtra == null)
             return;
+        var button = ImgExtra;
+        if (m_seqExtra != null)
+        {
+            m_seqExtra.Kill();
+            button.LocalScale = Vector3.One;
+        }
         var seq = Tweens.Sequence();
-        seq.Append(ImgExtra.DOScale(1.15f, 0.1f));
-        seq.Append(ImgExtra.DOScale(1f, 0.1f));
+        seq.Append(button.DOScale(1.2f, 0.15f));
+        seq.Append(button.DOScale(1f, 0.15f));
+        seq.Append(button.DOScale(1.2f, 0.15f));
+        seq.Append(button.DOScale(1f, 0.15f));
+        seq.AppendCallback(() =>
+        {
+            seq.Kill();
+            button.LocalScale = Vector3.One;
+        });
+        m_seqExtra = seq;
     }
 
     public void SetShuffleEnd(bool bEnd) => m_bShuffleEnd = bEnd;

@@ -3,16 +3,17 @@ using Letterfall.Engine;
 namespace Letterfall.Scenes;
 
 // The tutorials are not built yet. These hold the calls the grid and the scene controller make into
-// them, and show nothing, so no level pretends to teach what it does not.
+// them, and show nothing, so no level pretends to teach what it does not. No GuideManager is created
+// yet, so no level counts as a tutorial level: every prop button shows and is paid for as usual.
 
 /// <summary>Which levels carry a tutorial or the rating offer.</summary>
 public class GuideManager : Behaviour
 {
     public static GuideManager? instance;
     public int LinkLevel = 1;
+    public int HintLevel = 2;
     public int ShuffleLevel = 3;
-    public int HintLevel = 4;
-    public int GlassLevel = 5;
+    public int GlassLevel = 4;
     public int RateLevel = 8;
     public GameObject? RateDialogTemplate;
 

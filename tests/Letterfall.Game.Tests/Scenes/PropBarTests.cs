@@ -1,0 +1,65 @@
+using Letterfall.Game.Tests.Support;
+using Letterfall.Scenes;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.Scenes;
+
+public class PropBarTests
+{
+    private const string Board = ". . . / D O G / C A T";
+    private static readonly string[] Words = ["CAT", "DOG"];
+
+    [Theory]
+    [InlineData(75, 0, true)]
+    [InlineData(74, 74, false)]
+    public void A_hint_with_none_held_costs_75_coins_or_does_nothing(int coins, int coinsAfter, bool hinted)
+    {
+        using var game = GameSceneFixture.Enter(Board, Words);
+        GameManager.instance!.SetCoinCount(coins, true);
+        game.Host.ClickOn("Canvas/BottomButtons/ImgHint");
+        game.Host.StepSeconds(0.6f);
+        Assert.Equal(coinsAfter, GameManager.instance.GetCoinCount());
+        Assert.Equal(hinted, game.Board.hintWord.Any(h => h.Length > 0));
+        Assert.True(BottomButtons.instance!.m_bHintEnd);
+    }
+
+    [Fact]
+    public void A_held_glass_is_spent_before_coins_and_the_button_then_shows_its_price()
+    {
+        using var game = GameSceneFixture.Enter(Board, Words);
+        var store = GameManager.instance!;
+        store.SetPropCount(RewardType.Glass, 1);
+        BottomButtons.instance!.RefreshPropCount(RewardType.Glass);
+        int coins = store.GetCoinCount();
+
+        game.Host.ClickOn("Canvas/BottomButtons/ImgGlass");
+
+        Assert.Equal(0, store.GetPropCount(RewardType.Glass));
+        Assert.Equal(coins, store.GetCoinCount());
+        Assert.Equal(1, game.Grid.GridList.Count(t => t.IsGlassed()));
+        Assert.True(game.Host.Get("Canvas/BottomButtons/ImgGlass/ImgCost").ActiveSelf);
+        Assert.False(game.Host.Get("Canvas/BottomButtons/ImgGlass/ImgCount").ActiveSelf);
+    }
+
+    [Fact]
+    public void Glass_with_no_linkable_word_spends_nothing()
+    {
+        using var game = GameSceneFixture.Enter(Board, Words);
+        GameManager.instance!.SetPropCount(RewardType.Glass, 2);
+        game.Grid.CanLinkWordList.Clear();
+        game.Host.ClickOn("Canvas/BottomButtons/ImgGlass");
+        Assert.Equal(2, GameManager.instance.GetPropCount(RewardType.Glass));
+    }
+
+    [Fact]
+    public void The_shuffle_button_waits_until_the_board_is_placed()
+    {
+        using var game = GameSceneFixture.Enter(Board, Words, settle: false);
+        Assert.False(BottomButtons.instance!.m_bShuffleEnd);
+        GameManager.instance!.SetPropCount(RewardType.Shuffle, 1);
+        game.Host.ClickOn("Canvas/BottomButtons/ImgShuffle");
+        Assert.False(game.Grid.m_bShuffleNeedCoin);   // the press did nothing
+        game.Host.StepSeconds(0.25f);
+        Assert.True(BottomButtons.instance.m_bShuffleEnd);
+    }
+}
