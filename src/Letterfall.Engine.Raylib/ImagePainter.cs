@@ -39,7 +39,7 @@ sealed class ImagePainter
                     ShapePainter.Texture(tex, source, rect, color);
                     return;
             }
-            if (image.SliceBorder > 0f) NineSlice(tex, rect, image.SliceBorder, color);
+            if (image.SliceBorder > 0f) NineSlice(tex, rect, image.SliceBorder, image.SlicePixelsPerUnit, color);
             else ShapePainter.Texture(tex, source, rect, color);
             return;
         }
@@ -89,17 +89,13 @@ sealed class ImagePainter
         return new Rectangle(rect.X + (rect.Width - w) / 2f, rect.Y + (rect.Height - h) / 2f, w, h);
     }
 
-    // Corners and edges are drawn at the scale at which the whole sprite would fit the rectangle, so a button
-    // stretched sideways keeps round ends and crisp corners; only the middle band and centre stretch.
-    static void NineSlice(Texture2D tex, Rectangle rect, float border, Color color)
+    // Corners and edges keep their size at the sprite's density; only the middle band and centre stretch.
+    static void NineSlice(Texture2D tex, Rectangle rect, float border, float pixelsPerUnit, Color color)
     {
-        float srcBorder = MathF.Min(border, MathF.Min(tex.Width, tex.Height) / 2f);
-        float fit = MathF.Min(rect.Width / tex.Width, rect.Height / tex.Height);
-        float dstBorder = srcBorder * fit;
-        Span<float> sx = [0, srcBorder, tex.Width - srcBorder, tex.Width];
-        Span<float> sy = [0, srcBorder, tex.Height - srcBorder, tex.Height];
-        Span<float> dx = [rect.X, rect.X + dstBorder, rect.X + rect.Width - dstBorder, rect.X + rect.Width];
-        Span<float> dy = [rect.Y, rect.Y + dstBorder, rect.Y + rect.Height - dstBorder, rect.Y + rect.Height];
+        Span<float> sx = stackalloc float[4], sy = stackalloc float[4];
+        Span<float> dx = stackalloc float[4], dy = stackalloc float[4];
+        NineSliceGrid.Build(tex.Width, tex.Height, border, pixelsPerUnit, rect.X, rect.Y, rect.Width, rect.Height,
+            sx, sy, dx, dy);
         for (int row = 0; row < 3; row++)
         for (int col = 0; col < 3; col++)
         {

@@ -46,6 +46,12 @@ public sealed class Image : Graphic
     /// <summary>Nine-slice border in sprite pixels; 0 stretches the whole sprite.</summary>
     public float SliceBorder { get; set; }
 
+    /// <summary>
+    /// Sprite pixels per local unit at which a nine-slice's corners are drawn: a sprite made at twice its size
+    /// says 2. Corners keep that size however large the rectangle, and shrink only when it is smaller.
+    /// </summary>
+    public float SlicePixelsPerUnit { get; set; } = 1f;
+
     /// <summary>Sets the object's size to the sprite's native size, when the sprite store knows it.</summary>
     public bool SetNativeSize()
     {

@@ -25,13 +25,20 @@ public static class Ui
         return image;
     }
 
-    /// <summary>A content sprite (drawn at 2 × in its file) stretched over the rectangle.</summary>
+    /// <summary>UI sprites are drawn at twice their design size: two sprite pixels to a unit.</summary>
+    public const float SpritePixelsPerUnit = 2f;
+
+    /// <summary>
+    /// A content sprite (drawn at 2 × in its file) stretched over the rectangle; with a slice border (sprite
+    /// pixels) its corners keep their design size.
+    /// </summary>
     public static Image Sprite(string name, GameObject? parent, float x, float y, float w, float h, string sprite,
         float sliceBorder = 0f, bool raycast = false)
     {
         var image = Node(name, parent, x, y, w, h).AddComponent<Image>();
         image.Sprite = "ui/" + sprite;
         image.SliceBorder = sliceBorder;
+        image.SlicePixelsPerUnit = SpritePixelsPerUnit;
         image.RaycastTarget = raycast;
         return image;
     }

@@ -101,6 +101,7 @@ public static class TopicLayout
         var back = go.AddComponent<Image>();
         back.Sprite = TopicSprites.IfShipped(TopicSprites.WordLabel);
         back.SliceBorder = 16f * TopicSprites.PixelsPerUnit;
+        back.SlicePixelsPerUnit = TopicSprites.PixelsPerUnit;
         back.Shape = ImageShape.RoundedRect;
         back.CornerRadius = TopicLook.LabelHeight * 0.5f;
         back.Color = TopicLook.LabelBack;

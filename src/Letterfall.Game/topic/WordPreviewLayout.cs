@@ -13,6 +13,7 @@ public static class WordPreviewLayout
         var back = go.AddComponent<Image>();
         back.Sprite = TopicSprites.IfShipped(TopicSprites.PreviewBubble);
         back.SliceBorder = 20f * TopicSprites.PixelsPerUnit;
+        back.SlicePixelsPerUnit = TopicSprites.PixelsPerUnit;
         back.Shape = ImageShape.RoundedRect;
         back.CornerRadius = WordPreview.RestSize.Y * 0.5f;
         back.Color = TopicLook.BubbleBack;
