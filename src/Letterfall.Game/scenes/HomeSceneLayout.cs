@@ -27,8 +27,9 @@ public static class HomeSceneLayout
         LogoJump.AddTo(logo.GameObject);
 
         var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 520f);
-        Ui.Box("Shadow", card, 0f, -10f, 620f, 520f, Palette.Shade, 24f);
-        Ui.Box("Panel", card, 0f, 0f, 620f, 520f, Palette.Panel, 24f);
+        // The panel sprite carries its soft shadow in a margin of about 10 units (14 below), so it is drawn
+        // that much larger than the card's white face.
+        Ui.Sprite("Panel", card, 0f, -2f, 640f, 544f, "panel", 80f);
         var picture = Ui.Box("ImgLevel", card, 0f, 40f, 560f, 379f, Palette.White, 18f);
         picture.PreserveAspect = true;
         controller.ImgLevel = picture;
