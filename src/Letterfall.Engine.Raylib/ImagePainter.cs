@@ -59,6 +59,7 @@ sealed class ImagePainter
         }
         if (fill is FillMethod.Horizontal or FillMethod.Vertical) rect = Crop(rect, default, fill, amount).Dest;
         if (image.Shape == ImageShape.RoundedRect) ShapePainter.RoundedRect(rect, image.CornerRadius, pixelsPerUnit, color);
+        else if (image.BottomColor is { } bottom) ShapePainter.GradientRect(rect, color, ColorConvert.ToRay(bottom, alpha));
         else ShapePainter.Rect(rect, color);
     }
 

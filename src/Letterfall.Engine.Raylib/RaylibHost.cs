@@ -82,6 +82,14 @@ public sealed class RaylibHost : IDisposable
         m_release = input.Release;
     }
 
+    /// <summary>Colours the letterbox bars: <paramref name="top"/> at the window's top edge shading to
+    /// <paramref name="bottom"/> at its bottom edge.</summary>
+    public void SetBarColors(Color top, Color bottom)
+    {
+        m_window.BarTop = ColorConvert.ToRay(top);
+        m_window.BarBottom = ColorConvert.ToRay(bottom);
+    }
+
     /// <summary>Runs until the window closes or the frames are done. Returns the process exit code: 0, or 1
     /// when a requested screenshot could not be written.</summary>
     public int Run(RunSettings settings)

@@ -14,6 +14,10 @@ public sealed class RaylibWindow : IDisposable
 {
     public static readonly Color BarColor = new(18, 16, 38, 255);
 
+    /// <summary>The letterbox bars: a vertical gradient between these, dark ink unless the game chooses.</summary>
+    public Color BarTop { get; set; } = BarColor;
+    public Color BarBottom { get; set; } = BarColor;
+
     bool m_closed;
 
     public RaylibWindow(string title, Action<string>? log = null)
@@ -57,7 +61,8 @@ public sealed class RaylibWindow : IDisposable
     public void BeginFrame()
     {
         BeginDrawing();
-        ClearBackground(BarColor);
+        ClearBackground(BarTop);
+        if (!BarTop.Equals(BarBottom)) DrawRectangleGradientV(0, 0, Width, Height, BarTop, BarBottom);
         Letterbox box = Letterbox;
         BeginScissorMode((int)box.OffsetX, (int)box.OffsetY,
             (int)MathF.Ceiling(box.PixelWidth), (int)MathF.Ceiling(box.PixelHeight));

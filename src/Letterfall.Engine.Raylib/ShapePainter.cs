@@ -14,6 +14,27 @@ static class ShapePainter
 
     public static void Rect(Rectangle r, Color color) => DrawRectangleRec(r, color);
 
+    /// <summary>A rectangle shaded from <paramref name="top"/> to <paramref name="bottom"/>: one quad whose
+    /// vertex colours the GPU blends, so there are no bands.</summary>
+    public static void GradientRect(Rectangle r, Color top, Color bottom)
+    {
+        Texture2D tex = GetShapesTexture();
+        Rectangle src = GetShapesTextureRectangle();
+        float u = (src.X + src.Width / 2f) / tex.Width, v = (src.Y + src.Height / 2f) / tex.Height;
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
+        Rlgl.Vertex2f(r.X, r.Y);
+        Rlgl.Color4ub(bottom.R, bottom.G, bottom.B, bottom.A);
+        Rlgl.Vertex2f(r.X, r.Y + r.Height);
+        Rlgl.Vertex2f(r.X + r.Width, r.Y + r.Height);
+        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
+        Rlgl.Vertex2f(r.X + r.Width, r.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     public static void RoundedRect(Rectangle r, float radius, float pixelsPerUnit, Color color)
     {
         float shortSide = MathF.Min(r.Width, r.Height);

@@ -11,6 +11,7 @@ static class GameSetup
     {
         if (options.WinScreenLevel is int level)
             WinScreenPreview.Attach(host.Engine, level, options.WinScreenClaim);
+        host.SetBarColors(Palette.LetterboxTop, Palette.LetterboxBottom);
         GameBoot.Start(host.Engine);
     }
 }

@@ -32,6 +32,12 @@ public sealed class Image : Graphic
     /// <summary>Corner radius in local units for RoundedRect.</summary>
     public float CornerRadius { get; set; } = 12f;
 
+    /// <summary>
+    /// For a plain Rect shape: the colour of the bottom edge, so the rectangle is a vertical gradient from
+    /// <see cref="Graphic.Color"/> at the top to this; null draws it flat.
+    /// </summary>
+    public Color? BottomColor { get; set; }
+
     public FillMethod FillMethod { get; set; } = FillMethod.None;
 
     public float FillAmount
