@@ -23,8 +23,19 @@ public static class NineSliceGrid
         float dstBorder = MathF.Min(srcBorder * scale, MathF.Min(width, height) / 2f);
         Edges(0f, texWidth, srcBorder, sx);
         Edges(0f, texHeight, srcBorder, sy);
+        KeepMiddle(texWidth, sx);
+        KeepMiddle(texHeight, sy);
         Edges(x, width, dstBorder, dx);
         Edges(y, height, dstBorder, dy);
+    }
+
+    // A border of half the sprite (a pill's round ends) leaves no middle to stretch; the middle pixel is, so a
+    // pill taller than its sprite has no gap between its halves.
+    static void KeepMiddle(float length, Span<float> edges)
+    {
+        if (edges[2] - edges[1] >= 1f || length < 2f) return;
+        edges[1] = length / 2f - 0.5f;
+        edges[2] = length / 2f + 0.5f;
     }
 
     static void Edges(float start, float length, float border, Span<float> edges)

@@ -33,6 +33,17 @@ public class NineSliceGridTests
         Assert.Equal(corner, dy[3] - dy[2], 3);
     }
 
+    // The header's pill: its border is half the sprite, and drawn taller than its design the round ends leave a
+    // middle band that must have a source to draw from, or a line of background shows through the pill.
+    [Fact]
+    public void APillTallerThanItsDesignStretchesItsMiddlePixel()
+    {
+        var (_, sy, _, dy) = Build(360f, 112f, 56f, 2f, 200f, 60f);
+        Assert.Equal(4f, dy[2] - dy[1], 3);
+        Assert.True(sy[2] - sy[1] >= 1f);
+        Assert.Equal(56f, (sy[1] + sy[2]) / 2f, 3);
+    }
+
     [Fact]
     public void OuterCutsAreTheSpriteAndTheRectangleAndNoBandIsNegative()
     {
