@@ -14,7 +14,7 @@ namespace Letterfall.Dialogs;
 public static class WinDialogLayout
 {
     public const int Layer = 10;
-    public const float CardY = 110f, CardWidth = 700f, CardHeight = 620f;
+    public const float CardY = 110f, CardWidth = 660f, CardHeight = 624f;
     public const float BarY = -265f, BarWidth = 430f, BarHeight = 36f;
     public const float RewardY = -375f;
     public const float NextY = -510f;
@@ -82,15 +82,17 @@ public static class WinDialogLayout
 
     private static void BuildCard(GameObject root, WinDialog dialog)
     {
-                var card = Sprite("Card", root, 0f, CardY, CardWidth, CardHeight, "panel");
+        // The panel's white face is about 10 units inside its rectangle (14 at the shadowed bottom).
+        var card = Sprite("Card", root, 0f, CardY, CardWidth, CardHeight, "panel");
         card.SliceBorder = 80f;
         var cardObject = card.GameObject;
 
-        var frame = Ui.Box("PictureFrame", cardObject, 0f, 125f, 532f, 362f, Palette.White, 20f).GameObject;
+        // The picture starts below the ribbon, in a soft lilac frame that shows on the white card.
+        var frame = Ui.Box("PictureFrame", cardObject, 0f, 72f, 532f, 364f, Color.Hex("#E6E0F7"), 22f).GameObject;
         var picture = Ui.Box("ImgLevel", frame, 0f, 0f, 520f, 352f, Color.Hex("#DDE3FF"), 16f);
         dialog.ImgLevel = picture;
 
-        var words = Ui.Node("WordContainer", cardObject, 0f, -165f, WordArea.X, WordArea.Y);
+        var words = Ui.Node("WordContainer", cardObject, 0f, -195f, WordArea.X, WordArea.Y);
         dialog.WordContainer = words;
         dialog.WordInWinTemplate = BuildWordTemplate(words);
     }
@@ -168,7 +170,7 @@ public static class WinDialogLayout
         glow.GameObject.AddComponent<ScaleCoin>();
         Sprite("ImgOpen", box, 0f, -10f, 220f, 220f, "gift_open");
         Sprite("CoinPile", box, 0f, 40f, 160f, 120f, "coin_pile");
-        var caption = Ui.Label("TextChapterReward", box, 0f, 165f, 420f, 60f, "Chapter reward", 44f, Palette.White);
+        var caption = Ui.Label("TextChapterReward", box, 0f, 128f, 420f, 60f, "Chapter reward", 44f, Palette.White);
         caption.Bold = true;
         caption.OutlineColor = Color.Hex("#B4501C");
         dialog.TextChapterReward = caption;
@@ -220,7 +222,7 @@ public static class WinDialogLayout
         claim.SetActive(false);
         dialog.BtClaim = claim;
 
-        var cash = SpriteButton("BtCash", root, -280f, NextY, 110f, 100f, "button_round_white", dialog.OnClickBtCash);
+        var cash = SpriteButton("BtCash", root, -280f, NextY, 104f, 104f, "button_round_white", dialog.OnClickBtCash);
         Sprite("IconCash", cash, 0f, 4f, 72f, 50f, "icon_cash");
         var mark = Ui.Box("qian", cash, 36f, 36f, 30f, 30f, Color.Hex("#4CC36B"), 15f).GameObject;
         Ui.Label("Text", mark, 0f, 1f, 30f, 30f, "$", 22f, Palette.White).Bold = true;
