@@ -11,8 +11,8 @@ public static class NoticeLayout
     {
         var root = Ui.Box(name, layer, 0f, 0f, 720f, 1280f, new Color(0.05f, 0.03f, 0.15f, 0.6f), raycast: true).GameObject;
         var dialog = root.AddComponent<T>();
-        Ui.Box("Shadow", root, 0f, -10f, 560f, 420f, Palette.Shade, 24f);
-        var panel = Ui.Box("Panel", root, 0f, 0f, 560f, 420f, Palette.Panel, 24f).GameObject;
+        // The panel sprite's soft shadow lies in a margin around its white face of 560 x 420.
+        var panel = Ui.Sprite("Panel", root, 0f, -2f, 580f, 444f, "panel", 80f).GameObject;
         dialog.TextTitle = Ui.Label("TextTitle", panel, 0f, 120f, 500f, 70f, title, 48f, Palette.PanelText);
         dialog.TextTitle.Bold = true;
         dialog.TextMessage = Ui.Label("TextMessage", panel, 0f, 20f, 500f, 60f, message, 30f, Palette.PanelText);

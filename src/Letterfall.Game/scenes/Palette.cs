@@ -23,7 +23,6 @@ public static class Palette
     public static readonly Color Panel = Color.Hex("#FFFFFF");
     public static readonly Color PanelText = Color.Hex("#2D2A4A");
     public static readonly Color White = Color.Hex("#FFFFFF");
-    public static readonly Color Shade = new(0.08f, 0.06f, 0.2f, 0.35f);
     public static readonly Color Strip = new(0.1f, 0.1f, 0.3f, 0.35f);
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
 }
