@@ -30,5 +30,5 @@ public static class TopicLook
     public static readonly Color BarFill = Color.Hex("#FFC83D");
     public static readonly Color BubbleBack = Color.Hex("#FFF6E0");
     public static readonly Color BubbleText = Color.Hex("#3B2A1A");
-    public static readonly Color ComboGlow = Color.Hex("#FFC83D").WithAlpha(0.75f);
+    public static readonly Color ComboGlow = Color.Hex("#FFD54A");
 }
