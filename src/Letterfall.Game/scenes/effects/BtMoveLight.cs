@@ -17,15 +17,16 @@ public class BtMoveLight : Behaviour
         var lightObject = new GameObject("Light", button) { Size = button.Size };
         lightObject.SetAsFirstSibling();
         var light = lightObject.AddComponent<ParticleBurst>();
-        light.Count = 22;
+        // Quick, large sparkles that clear the face at once and fade to gold outside it: a flash, not dust.
+        light.Count = 16;
         light.Sprite = "ui/particle_sparkle";
-        light.Color = Color.Hex("#FFFBE6");
-        light.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
-        light.SpeedMin = 120f;
-        light.SpeedMax = 300f;
-        light.Life = 0.8f;
-        light.Size = 34f;
-        light.EndSize = 4f;
+        light.Color = Color.Hex("#FFFFFF");
+        light.EndColor = Color.Hex("#FFE27A").WithAlpha(0f);
+        light.SpeedMin = 420f;
+        light.SpeedMax = 700f;
+        light.Life = 0.55f;
+        light.Size = 46f;
+        light.EndSize = 12f;
         light.Gravity = System.Numerics.Vector2.Zero;
         var effect = button.AddComponent<BtMoveLight>();
         effect.m_particleLight = light;
