@@ -40,6 +40,8 @@ sealed class ImagePainter
                     return;
             }
             if (image.SliceBorder > 0f) NineSlice(tex, rect, image.SliceBorder, image.SlicePixelsPerUnit, color);
+            else if (image.Shape == ImageShape.RoundedRect && image.CornerRadius > 0f)
+                ShapePainter.TexturedRoundedRect(tex, source, rect, image.CornerRadius, pixelsPerUnit, color);
             else ShapePainter.Texture(tex, source, rect, color);
             return;
         }

@@ -68,6 +68,60 @@ static class ShapePainter
         DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
 
     /// <summary>
+    /// A texture region drawn over a rectangle with rounded corners cut out of it: a fan from the centre around
+    /// the outline, each point taking its texture coordinates from its place in the rectangle.
+    /// </summary>
+    public static void TexturedRoundedRect(Texture2D tex, Rectangle source, Rectangle dest, float radius,
+        float pixelsPerUnit, Color color)
+    {
+        float r = MathF.Min(radius, MathF.Min(dest.Width, dest.Height) / 2f);
+        int steps = Math.Max(2, Segments(r * pixelsPerUnit) / 2);
+        var centre = new Vector2(dest.X + dest.Width / 2f, dest.Y + dest.Height / 2f);
+        // Corner centres clockwise from the top left in y-down space, with the angle each arc starts at.
+        Span<Vector2> corners =
+        [
+            new(dest.X + r, dest.Y + r), new(dest.X + dest.Width - r, dest.Y + r),
+            new(dest.X + dest.Width - r, dest.Y + dest.Height - r), new(dest.X + r, dest.Y + dest.Height - r),
+        ];
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vector2 previous = default;
+        bool first = true;
+        for (int c = 0; c <= 4; c++)
+        {
+            Vector2 corner = corners[c % 4];
+            float start = MathF.PI * (1f + 0.5f * c);
+            int count = c == 4 ? 0 : steps;
+            for (int i = 0; i <= count; i++)
+            {
+                float a = start + MathF.PI / 2f * i / steps;
+                var p = corner + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+                if (!first)
+                {
+                    TexVertex(centre, dest, source, tex);
+                    TexVertex(p, dest, source, tex);
+                    TexVertex(previous, dest, source, tex);
+                    TexVertex(previous, dest, source, tex);
+                }
+                previous = p;
+                first = false;
+                if (c == 4) break;
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static void TexVertex(Vector2 p, Rectangle dest, Rectangle src, Texture2D tex)
+    {
+        float u = (src.X + (p.X - dest.X) / dest.Width * src.Width) / tex.Width;
+        float v = (src.Y + (p.Y - dest.Y) / dest.Height * src.Height) / tex.Height;
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    /// <summary>
     /// A radial wipe of a rectangle (textured when <paramref name="texture"/> is given): the fan from
     /// <see cref="RadialFill"/>, with texture coordinates taken from each point's place in the rectangle.
     /// </summary>
