@@ -8,8 +8,8 @@ public static class Palette
     public static readonly Color BackgroundTop = Color.Hex("#3A4FB7");
     public static readonly Color BackgroundBottom = Color.Hex("#7B4FC9");
     /// <summary>The window's bars beside or above the screen: the backdrop's gradient in a calm, darker shade.</summary>
-    public static readonly Color LetterboxTop = Color.Hex("#1E2866");
-    public static readonly Color LetterboxBottom = Color.Hex("#3C2870");
+    public static readonly Color LetterboxTop = Color.Hex("#19215A");
+    public static readonly Color LetterboxBottom = Color.Hex("#321F62");
     public static readonly Color Tile = Color.Hex("#FFF6E0");
     public static readonly Color TileEdge = Color.Hex("#E0C89A");
     public static readonly Color TileLetter = Color.Hex("#3B2A1A");
