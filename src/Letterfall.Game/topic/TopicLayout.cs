@@ -11,19 +11,14 @@ public static class TopicLayout
     {
         var root = new GameObject("ImgTopic", parent) { Size = TopicLook.PictureSize };
 
-        // The combo light is a warm halo behind the frame while a series of right words runs: a bright gold
-        // rim just outside the white frame, fading out in two softer rings.
-        var light = new GameObject("ComboLight", root) { Size = TopicLook.PictureSize + new Vector2(36f, 36f) };
-        (float margin, float alpha)[] rings = [(28f, 0.16f), (19f, 0.32f), (11f, 0.95f)];
-        foreach (var (margin, alpha) in rings)
-        {
-            var ring = new GameObject("Glow", light) { Size = TopicLook.PictureSize + new Vector2(margin * 2f, margin * 2f) };
-            var glow = ring.AddComponent<Image>();
-            glow.Shape = ImageShape.RoundedRect;
-            glow.CornerRadius = TopicLook.PictureCorner + margin;
-            glow.Color = TopicLook.ComboGlow.WithAlpha(alpha);
-            glow.RaycastTarget = false;
-        }
+        // The combo light lights the frame while a series of right words runs: a solid gold rim around the
+        // white frame (gold thinned over the blue backdrop would turn grey, so it has no soft fringe).
+        var light = new GameObject("ComboLight", root) { Size = TopicLook.PictureSize + new Vector2(26f, 26f) };
+        var glow = light.AddComponent<Image>();
+        glow.Shape = ImageShape.RoundedRect;
+        glow.CornerRadius = TopicLook.PictureCorner + 13f;
+        glow.Color = TopicLook.ComboGlow;
+        glow.RaycastTarget = false;
         light.SetActive(false);
 
         var frame = new GameObject("Frame", root) { Size = TopicLook.PictureSize + new Vector2(TopicLook.FrameWidth * 2f, TopicLook.FrameWidth * 2f) };
