@@ -1,6 +1,7 @@
 using System.Numerics;
 using Letterfall.Engine;
 using Letterfall.Grid;
+using Letterfall.Scenes.Effects;
 using Letterfall.State;
 using Letterfall.Topic;
 
@@ -103,8 +104,11 @@ public class BottomButtons : Behaviour
         button.Find("ImgCount")?.SetActive(count > 0);
     }
 
-    /// <summary>The common gate: the button sounds; a busy prop or one the player cannot pay for does nothing.</summary>
-    private static bool PassesGate(RewardType type, bool ready, int tutorialLevel)
+    /// <summary>
+    /// The common gate: the button sounds; a busy prop does nothing; one the player cannot pay for does nothing
+    /// either, but its button wiggles, so the press is seen to be refused.
+    /// </summary>
+    private static bool PassesGate(RewardType type, bool ready, int tutorialLevel, GameObject? button)
     {
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
         if (!ready)
@@ -112,13 +116,17 @@ public class BottomButtons : Behaviour
         var game = GameManager.instance;
         if (game == null)
             return false;
-        return LevelId == tutorialLevel || game.IsPropCanUse(type);
+        if (LevelId == tutorialLevel || game.IsPropCanUse(type))
+            return true;
+        if (button != null)
+            RefusedWiggle.Play(button);
+        return false;
     }
 
     public void OnClickBtShuffle()
     {
         var grid = GridHandler.instance;
-        if (!PassesGate(RewardType.Shuffle, m_bShuffleEnd, ShuffleLevel) || grid == null)
+        if (!PassesGate(RewardType.Shuffle, m_bShuffleEnd, ShuffleLevel, ImgShuffle) || grid == null)
             return;
         // The board pays once the new board's tiles have really moved.
         grid.SetShuffleNeedCoin(LevelId != ShuffleLevel);
@@ -129,7 +137,7 @@ public class BottomButtons : Behaviour
     public void OnClickBtHint()
     {
         var grid = GridHandler.instance;
-        if (!PassesGate(RewardType.Hint, m_bHintEnd, HintLevel) || grid == null)
+        if (!PassesGate(RewardType.Hint, m_bHintEnd, HintLevel, ImgHint) || grid == null)
             return;
         if (!grid.HintLetters(out var label) || label == null)
             return;
@@ -162,7 +170,7 @@ public class BottomButtons : Behaviour
     public void OnClickBtGlass()
     {
         var grid = GridHandler.instance;
-        if (!PassesGate(RewardType.Glass, m_bGlassEnd, GlassLevel) || grid == null)
+        if (!PassesGate(RewardType.Glass, m_bGlassEnd, GlassLevel, ImgGlass) || grid == null)
             return;
         if (grid.GlassLetters() && LevelId != GlassLevel)
             GameManager.instance?.ConsumeProp(RewardType.Glass);

@@ -1,5 +1,6 @@
 using Letterfall.Game.Tests.Support;
 using Letterfall.Scenes;
+using Letterfall.Scenes.Effects;
 using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Scenes;
@@ -21,6 +22,31 @@ public class PropBarTests
         Assert.Equal(coinsAfter, GameManager.instance.GetCoinCount());
         Assert.Equal(hinted, game.Board.hintWord.Any(h => h.Length > 0));
         Assert.True(BottomButtons.instance!.m_bHintEnd);
+    }
+
+    // Short of coins, each prop's press is answered by a wiggle of its own button that ends at rest; nothing
+    // is spent and the board is untouched.
+    [Theory]
+    [InlineData("ImgShuffle", 49)]
+    [InlineData("ImgHint", 74)]
+    [InlineData("ImgGlass", 99)]
+    public void A_prop_the_player_cannot_afford_wiggles_its_button_and_spends_nothing(string button, int coins)
+    {
+        using var game = GameSceneFixture.Enter(Board, Words);
+        GameManager.instance!.SetCoinCount(coins, true);
+        var target = game.Host.Get("Canvas/BottomButtons/" + button);
+        string before = game.PrintCells();
+
+        game.Host.ClickOn("Canvas/BottomButtons/" + button);
+        game.Host.StepSeconds(RefusedWiggle.StepTime * 1.5f);
+        Assert.NotEqual(0f, target.LocalRotation);
+        game.Host.StepSeconds(RefusedWiggle.Duration);
+
+        Assert.Equal(0f, target.LocalRotation, 3);
+        Assert.Equal(coins, GameManager.instance.GetCoinCount());
+        Assert.Equal(before, game.PrintCells());
+        Assert.DoesNotContain(game.Board.hintWord, h => h.Length > 0);
+        Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
     }
 
     [Fact]
