@@ -148,7 +148,8 @@ public static class WinDialogLayout
     private static void BuildLevelReward(GameObject root, WinDialog dialog)
     {
         var reward = Ui.Node("LevelReward", root, 0f, RewardY, 640f, 100f);
-        var pill = Ui.Box("Pill", reward, -120f, 0f, 250f, 84f, new Color(0.1f, 0.08f, 0.25f, 0.55f), 42f).GameObject;
+        // The header's counter pill, so the coins of the level read like the purse they fly to.
+        var pill = Ui.Sprite("Pill", reward, -120f, 0f, 250f, 84f, "coin_pill", 56f).GameObject;
         Sprite("ImgCoin", pill, -70f, 0f, 64f, 64f, "coin");
         dialog.LevelRewardCount = Ui.Label("LevelRewardCount", pill, 30f, 0f, 130f, 64f, "X10", 48f, Gold);
         dialog.LevelRewardCount.Bold = true;
@@ -174,7 +175,7 @@ public static class WinDialogLayout
         caption.Bold = true;
         caption.OutlineColor = Color.Hex("#B4501C");
         dialog.TextChapterReward = caption;
-        var countPill = Ui.Box("CountPill", box, 0f, -140f, 200f, 70f, new Color(0.1f, 0.08f, 0.25f, 0.75f), 35f).GameObject;
+        var countPill = Ui.Sprite("CountPill", box, 0f, -140f, 200f, 70f, "coin_pill", 56f).GameObject;
         Sprite("ImgCoin", countPill, -55f, 0f, 52f, 52f, "coin");
         dialog.TextCoinCount = Ui.Label("TextCoinCount", countPill, 25f, 0f, 110f, 60f, "20", 44f, Gold);
         dialog.TextCoinCount.Bold = true;
