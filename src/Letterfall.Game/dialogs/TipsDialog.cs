@@ -17,7 +17,19 @@ public class TipsDialog : NoticeDialog
     public override void Show()
     {
         AudioManager.instance?.PlayAudioEffect(AudioEffect.DialogIn);
+        PlaceMessage();
         base.Show();
+    }
+
+    // A message without a title takes the title's room too, so it does not hang under an empty band.
+    private void PlaceMessage()
+    {
+        if (TextTips == null)
+            return;
+        bool titled = !string.IsNullOrEmpty(TextTitle?.Value);
+        var place = TextTips.GameObject.LocalPosition;
+        place.Y = titled ? TipsDialogLayout.MessageY : TipsDialogLayout.MessageAloneY;
+        TextTips.GameObject.LocalPosition = place;
     }
 
     public void Show(string sTips) => Show("", sTips);

@@ -7,6 +7,8 @@ namespace Letterfall.Dialogs;
 public static class TipsDialogLayout
 {
     public const int Layer = 30;
+    /// <summary>The message under a title, and alone: centred between the panel's top and the OK button.</summary>
+    public const float MessageY = 15f, MessageAloneY = 48f;
 
     public static TipsDialog Build(GameObject parent)
     {
@@ -16,7 +18,7 @@ public static class TipsDialogLayout
         var panel = Ui.Sprite("Panel", root, 0f, 0f, 560f, 320f, "panel", 80f).GameObject;
         dialog.TextTitle = Ui.Label("TextTitle", panel, 0f, 90f, 500f, 60f, "", 44f, Palette.PanelText);
         dialog.TextTitle.Bold = true;
-        dialog.TextTips = Ui.Label("TextTips", panel, 0f, 15f, 500f, 60f, "", 34f, Palette.PanelText);
+        dialog.TextTips = Ui.Label("TextTips", panel, 0f, MessageY, 500f, 60f, "", 34f, Palette.PanelText);
         Ui.SpriteButton("BtOk", panel, 0f, -95f, 220f, 84f, "button_green", 72f, null, 0f, "OK", 40f, dialog.OnClickBtOK);
         root.SetActive(false);
         return dialog;

@@ -177,6 +177,14 @@ public class WinDialogTests
         var tips = MainController.instance!.m_dialogTips!;
         Assert.True(tips.GameObject.ActiveSelf);
         Assert.Equal("No video filled!", tips.TextTips!.Value);
+        // Without a title the message moves up into the title's room; under a title it goes back below it.
+        float alone = tips.TextTips.GameObject.LocalPosition.Y;
+        tips.Show("Tip", "No video filled!");
+        float titled = tips.TextTips.GameObject.LocalPosition.Y;
+        Assert.True(alone > titled);
+        Assert.True(tips.TextTitle!.GameObject.LocalPosition.Y - titled >= tips.TextTitle.FontSize);
+        tips.Show("", "No video filled!");
+        Assert.Equal(alone, tips.TextTips.GameObject.LocalPosition.Y);
         Assert.Equal(30, f.Game.GetPropCount(RewardType.Power));
         Assert.Equal(2, f.Game.GetUseLevelPower());
 
