@@ -21,7 +21,6 @@ public class WinDialog : GameDialog
     /// <summary>Delay between a payout and the next level's start, so the flights can be seen.</summary>
     public const float NextLevelDelay = 2.5f;
     public const int CoinLayerOverDialog = 21;
-    public const string NoVideoTips = "No video filled!";
 
     public Image? ImgLevel;
     public GameObject? WordContainer;
@@ -256,7 +255,7 @@ public class WinDialog : GameDialog
             return;
         if (!game.CanShowVideo())
         {
-            SceneDialogs.Tips?.Show(NoVideoTips);
+            SceneDialogs.Tips?.Show(Texts.NoVideoFilled);
             return;
         }
         if (!PayNextLevel())
