@@ -19,7 +19,8 @@ public static class HeaderLayout
         {
             Ui.SpriteButton("BtReturn", strip, -300f, 0f, 76f, 76f, "button_round_orange", 0f, "icon_back", 44f, "", 0f,
                 head.OnClickBtReturn);
-            var caption = ScreenText.Bind(Ui.Label("TextLevel", strip, 0f, 0f, 360f, 60f, "", 42f, Palette.White), t => t.Level);
+            // The game header is built after the language is known; GameHead adds the level number when it starts.
+            var caption = Ui.Label("TextLevel", strip, 0f, 0f, 360f, 60f, ScreenTexts.Current.Level, 42f, Palette.White);
             caption.Bold = true;
             head.TextLevel = caption;
         }

@@ -19,18 +19,19 @@ public sealed class ScreenLanguageTests
     public void Home_screen_captions_and_messages_are_in_the_current_language(CountryType language)
     {
         StaticInstances.Clear();
-        using var host = new HeadlessHost();
+        // As the program opens: the shipped content, the managers made by the first home screen, the
+        // language the player chose earlier.
+        using var host = new HeadlessHost(contentDir: Root);
         try
         {
-            var config = new LanguageConfig { Countries = ShippedLanguages.Countries.ToList() };
-            var level = new LevelData { LevelID = 1, ImageID = 1 };
-            level.WordDataList.Add(new WordData { English = "CAT", French = "CHAT", German = "KATZE", Spanish = "GATO", Portuguese = "GATO" });
-            var game = Managers.SetUp(host, [level], [], languages: config, mode: language);
+            host.Engine.Prefs.SetInt(LanguageManager.CurrentCountryKey, (int)language);
             GameScenes.Register(host.Engine);
             host.LoadScene(HomeSceneLayout.Name);
             host.StepSeconds(0.1f);
+            var game = GameManager.instance!;
+            var config = LanguageManager.instance!.LanguageConfig;
             // Play past the last level opens the tip; the energy notice is opened as its button would.
-            game.SetLastCompletedLevel(1);
+            game.SetLastCompletedLevel(game.LevelConfigData.LevelDataList.Count);
             host.ClickOn("Canvas/BtPlay");
             host.Step();
             HomeController.instance!.m_dialogBuyPower!.Show();
