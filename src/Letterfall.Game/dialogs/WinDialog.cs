@@ -82,11 +82,11 @@ public class WinDialog : GameDialog
 
     public void SetLanguageData(TextData texts)
     {
-        SetText(TextLevel, texts.Level + " " + LevelId.ToString(CultureInfo.InvariantCulture));
-        SetText(TextNext, texts.NEXT);
-        SetText(TextChapterReward, texts.ChapterReward);
-        SetText(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X4\n", StringComparison.Ordinal));
-        SetText(TextClaim, texts.Claim);
+        SetCaption(TextLevel, texts.Level + " " + LevelId.ToString(CultureInfo.InvariantCulture));
+        SetCaption(TextNext, texts.NEXT);
+        SetCaption(TextChapterReward, texts.ChapterReward);
+        SetCaption(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X4\n", StringComparison.Ordinal));
+        SetCaption(TextClaim, texts.Claim);
     }
 
     public void FillWordContainer()
@@ -372,5 +372,13 @@ public class WinDialog : GameDialog
     {
         if (text != null)
             text.Value = value;
+    }
+
+    /// <summary>A caption in the current language, drawn smaller where a language's wording is longer than its
+    /// button or ribbon.</summary>
+    private static void SetCaption(Text? text, string value)
+    {
+        if (text != null)
+            TextFit.Set(text, value, text.FontSize);
     }
 }

@@ -16,7 +16,7 @@ public static class NoticeLayout
         var panel = Ui.Box("Panel", root, 0f, 0f, 560f, 420f, Palette.Panel, 24f).GameObject;
         dialog.TextTitle = ScreenText.Bind(Ui.Label("TextTitle", panel, 0f, 120f, 500f, 70f, "", 48f, Palette.PanelText), title);
         dialog.TextTitle.Bold = true;
-        dialog.TextMessage = ScreenText.Bind(Ui.Label("TextMessage", panel, 0f, 20f, 500f, 60f, "", 30f, Palette.PanelText), message);
+        dialog.TextMessage = ScreenText.Bind(Ui.Label("TextMessage", panel, 0f, 20f, 500f, 60f, "", 30f, Palette.PanelText), message, 2);
         ScreenText.BindCaption(Ui.SpriteButton("BtOk", panel, 0f, -120f, 280f, 104f, "button_green", 72f, null, 0f,
             button(ScreenTexts.Current), 42f, () => onClick(dialog)), button);
         root.SetActive(false);

@@ -11,6 +11,9 @@ namespace Letterfall.Scenes;
 public sealed class ScreenText : Behaviour
 {
     public Func<TextData, string>? Wording;
+    /// <summary>The label's own font size; a long wording is drawn smaller than this to fit.</summary>
+    public float FontSize;
+    public int MaxLines = 1;
 
     protected override void Awake() => Apply();
 
@@ -19,14 +22,18 @@ public sealed class ScreenText : Behaviour
     private void Apply()
     {
         if (Wording != null && GetComponent<Text>() is { } text)
-            text.Value = Wording(ScreenTexts.Current);
+            TextFit.Set(text, Wording(ScreenTexts.Current), FontSize, MaxLines);
     }
 
-    /// <summary>Gives the label its wording now and again when it wakes and starts.</summary>
-    public static Text Bind(Text text, Func<TextData, string> wording)
+    /// <summary>Gives the label its wording now and again when it wakes and starts; a message may take up to
+    /// <paramref name="maxLines"/> lines.</summary>
+    public static Text Bind(Text text, Func<TextData, string> wording, int maxLines = 1)
     {
-        text.Value = wording(ScreenTexts.Current);
-        text.GameObject.AddComponent<ScreenText>().Wording = wording;
+        var bound = text.GameObject.AddComponent<ScreenText>();
+        bound.Wording = wording;
+        bound.FontSize = text.FontSize;
+        bound.MaxLines = maxLines;
+        bound.Apply();
         return text;
     }
 

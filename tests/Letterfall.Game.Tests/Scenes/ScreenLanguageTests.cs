@@ -39,7 +39,7 @@ public sealed class ScreenLanguageTests
 
             var shown = host.Engine.Scenes.ActiveScene.Roots
                 .SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true))
-                .Select(t => t.Value).ToHashSet();
+                .Select(t => t.Value.Replace('\n', ' ')).ToHashSet();   // a long message is drawn on two lines
             var own = config.Countries.Single(c => c.CountryType == language).TextData;
             var english = config.Countries.Single(c => c.CountryType == CountryType.English).TextData;
 
