@@ -22,11 +22,19 @@ public static class TextFit
     }
 
     /// <summary>Breaks at spaces so each line fits, into at most <paramref name="maxLines"/> lines (the last
-    /// line takes what is left). A text with its own line breaks is left as written.</summary>
+    /// line takes what is left); two sentences that each fit a line go on a line each. A text with its own
+    /// line breaks is left as written.</summary>
     public static string Wrap(ITextMetrics metrics, string value, float fontSize, float width, int maxLines)
     {
         if (value.Contains('\n') || metrics.Measure(value, fontSize).X <= width)
             return value;
+        int sentenceEnd = value.IndexOfAny(['.', '!', '?']);
+        if (maxLines == 2 && sentenceEnd > 0 && sentenceEnd + 2 < value.Length && value[sentenceEnd + 1] == ' ')
+        {
+            string first = value[..(sentenceEnd + 1)], second = value[(sentenceEnd + 2)..];
+            if (metrics.Measure(first, fontSize).X <= width && metrics.Measure(second, fontSize).X <= width)
+                return first + "\n" + second;
+        }
         var words = value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var lines = new List<string>();
         string line = "";

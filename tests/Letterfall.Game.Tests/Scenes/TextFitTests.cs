@@ -14,6 +14,7 @@ public sealed class TextFitTests
     [InlineData("Energy comes back with time.", 2, "Energy comes back with\ntime.", 20f)]
     [InlineData("La energía se recarga con el tiempo, poco a poco, sin parar nunca.", 2,
         "La energía se recarga\ncon el tiempo, poco a poco, sin parar nunca.", 11.363636f)]   // the rest shrinks
+    [InlineData("It did not work. Try again later.", 2, "It did not work.\nTry again later.", 20f)]   // by sentence
     [InlineData("X4\nmit einem Video abholen", 2, "X4\nmit einem Video abholen", 20f)]   // its own break stays
     [InlineData("Überlebenskünstlerinnenwettbewerbsteilnahme", 2, "Überlebenskünstlerinnenwettbewerbsteilnahme", 11.627907f)]
     [InlineData("Das Level ließ sich wirklich überhaupt nicht vorbereiten, leider, gar nicht.", 2,
