@@ -1,6 +1,5 @@
 using Letterfall.Engine;
 using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
 using Letterfall.Scenes;
 using Letterfall.State;
 using static Letterfall.Game.Tests.Content.ContentRules;

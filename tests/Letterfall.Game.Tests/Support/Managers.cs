@@ -6,13 +6,11 @@ namespace Letterfall.Game.Tests.Support;
 
 /// <summary>
 /// The long-lived managers a screen expects, made for one test as the game makes them: on one object kept
-/// across scene loads, English as the language (or the given language records and mode), the given levels and
-/// extra words as content.
+/// across scene loads, English as the language, the given levels and extra words as content.
 /// </summary>
 public static class Managers
 {
-    public static GameManager SetUp(HeadlessHost host, IEnumerable<LevelData> levels, string[] extras, BoardData? board = null,
-        LanguageConfig? languages = null, CountryType mode = CountryType.English)
+    public static GameManager SetUp(HeadlessHost host, IEnumerable<LevelData> levels, string[] extras, BoardData? board = null)
     {
         var engine = host.Engine;
         var root = new GameObject("Managers", engine.Scenes.ActiveScene);
@@ -28,7 +26,7 @@ public static class Managers
         GameManager game;
         using (engine.DeferLifecycle())
         {
-            LanguageManager.AddTo(root, languages ?? new LanguageConfig { Countries = { country } }, mode);
+            LanguageManager.AddTo(root, new LanguageConfig { Countries = { country } }, CountryType.English);
             game = root.AddComponent<GameManager>();
             game.LevelConfigData = new LevelConfig { LevelDataList = levels.ToList() };
             game.CurrentBoardData = board;
