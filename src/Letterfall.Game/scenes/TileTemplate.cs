@@ -25,7 +25,7 @@ public static class TileTemplate
         var glass = Ui.Sprite("ImgGlass", face, 0f, 0f, Face, Face, "tile_glass").GameObject;
         glass.SetActive(false);
         // The face's visible part is its upper 86 units, so the letter sits a little above the centre.
-        var letter = Ui.Label("TextLetter", face, 0f, 5f, Cell, Cell, "", 58f, Palette.TileLetter);
+        var letter = Ui.Label("TextLetter", face, 0f, 5f, Cell, Cell, "", 70f, Palette.TileLetter);
         letter.Bold = true;
         tile.TextLetter = letter;
 
