@@ -83,10 +83,12 @@ public class HomeController : Behaviour
         if (game == null)
             yield break;
         int level = game.GetNextLevelIdAndTopic(out var picture);
+        // Past the last level there is no picture and no level to name: the card shows a star and says so.
+        bool allDone = game.IsEveryLevelDone();
         if (ImgLevel != null)
-            ImgLevel.Sprite = picture;
+            ImgLevel.Sprite = allDone ? HomeSceneLayout.AllDoneSprite : picture;
         if (TextLevel != null)
-            TextLevel.Value = LevelCaption.For(level);
+            TextLevel.Value = allDone ? ScreenTexts.Current.WellDone : LevelCaption.For(level);
     }
 
     /// <summary>The level-start gate: a level is paid once, with one energy or else 200 coins.</summary>

@@ -13,6 +13,8 @@ namespace Letterfall.Scenes;
 public static class HomeSceneLayout
 {
     public const string Name = "HomeScene";
+    /// <summary>The card's picture once every level is done.</summary>
+    public const string AllDoneSprite = "ui/star_full";
 
     public static void Build(Scene scene)
     {

@@ -149,6 +149,17 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_last_level_the_card_shows_a_star_and_no_level_number()
+    {
+        m_game.SetLastCompletedLevel(1);
+        m_host.LoadScene(HomeSceneLayout.Name);
+        m_host.StepSeconds(0.1f);
+
+        Assert.Equal(HomeSceneLayout.AllDoneSprite, m_host.Get<Image>("Canvas/Card/ImgLevel").Sprite);
+        Assert.Equal(ScreenTexts.Current.WellDone, m_host.Get<Text>("Canvas/Card/TextLevel").Value);
+    }
+
+    [Fact]
     public void A_second_press_while_the_energy_flies_is_swallowed()
     {
         int energy = m_game.GetPropCount(RewardType.Power);
