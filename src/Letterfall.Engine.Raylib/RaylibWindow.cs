@@ -62,7 +62,9 @@ public sealed class RaylibWindow : IDisposable
     {
         BeginDrawing();
         ClearBackground(BarTop);
-        if (!BarTop.Equals(BarBottom)) DrawRectangleGradientV(0, 0, Width, Height, BarTop, BarBottom);
+        // Compared field by field: Raylib's Color has only the boxing Equals.
+        if (BarTop.R != BarBottom.R || BarTop.G != BarBottom.G || BarTop.B != BarBottom.B || BarTop.A != BarBottom.A)
+            DrawRectangleGradientV(0, 0, Width, Height, BarTop, BarBottom);
         Letterbox box = Letterbox;
         BeginScissorMode((int)box.OffsetX, (int)box.OffsetY,
             (int)MathF.Ceiling(box.PixelWidth), (int)MathF.Ceiling(box.PixelHeight));

@@ -78,11 +78,11 @@ static class ShapePainter
         int steps = Math.Max(2, Segments(r * pixelsPerUnit) / 2);
         var centre = new Vector2(dest.X + dest.Width / 2f, dest.Y + dest.Height / 2f);
         // Corner centres clockwise from the top left in y-down space, with the angle each arc starts at.
-        Span<Vector2> corners =
-        [
-            new(dest.X + r, dest.Y + r), new(dest.X + dest.Width - r, dest.Y + r),
-            new(dest.X + dest.Width - r, dest.Y + dest.Height - r), new(dest.X + r, dest.Y + dest.Height - r),
-        ];
+        Span<Vector2> corners = stackalloc Vector2[4];
+        corners[0] = new(dest.X + r, dest.Y + r);
+        corners[1] = new(dest.X + dest.Width - r, dest.Y + r);
+        corners[2] = new(dest.X + dest.Width - r, dest.Y + dest.Height - r);
+        corners[3] = new(dest.X + r, dest.Y + dest.Height - r);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
