@@ -50,6 +50,7 @@ public class LanguageManager : Behaviour
     protected override void Start()
     {
         CountryData = FindCountry(GetCurrentCountryID());
+        CountryData.ExtraConfigData.LoadInBackground();
     }
 
     protected override void OnDestroy()
@@ -101,6 +102,7 @@ public class LanguageManager : Behaviour
             return;
         }
         CountryData = country;
+        country.ExtraConfigData.LoadInBackground();
         SetCurrentCountry(nId);
         Engine.Scenes.Load(HomeSceneName);
         JsonManager.instance?.LoadJson();
