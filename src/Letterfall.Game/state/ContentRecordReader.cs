@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Letterfall.State;
 
@@ -14,6 +15,8 @@ public static class ContentRecordReader
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new Vector2ArrayConverter() },
+        // The records the game reads at start have build-time readers; any other type is read by reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ContentJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static T Read<T>(string path, Action<string>? log = null) where T : new()
