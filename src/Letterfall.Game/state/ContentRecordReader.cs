@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
+using System.Text.Json.Nodes;
 
 namespace Letterfall.State;
 
@@ -7,16 +7,17 @@ namespace Letterfall.State;
 /// Reads the shipped JSON content records (public fields named as in the files). A missing or damaged
 /// file is logged and yields the record's defaults, so the game still starts.
 /// </summary>
+/// <remarks>
+/// The records are filled by <see cref="ContentRecordFields"/> from the parsed tree, which the level and
+/// language files are read into as well: the serializer's first use costs the start of the game tens of
+/// milliseconds for these few small files.
+/// </remarks>
 public static class ContentRecordReader
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonDocumentOptions Options = new()
     {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
+        CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        Converters = { new Vector2ArrayConverter() },
-        // The records the game reads at start have build-time readers; any other type is read by reflection.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(ContentJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static T Read<T>(string path, Action<string>? log = null) where T : new()
@@ -28,7 +29,7 @@ public static class ContentRecordReader
                 log?.Invoke("content file missing: " + path);
                 return new T();
             }
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? new T();
+            return Parse<T>(File.ReadAllText(path));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -37,5 +38,10 @@ public static class ContentRecordReader
         }
     }
 
-    public static T Parse<T>(string json) where T : new() => JsonSerializer.Deserialize<T>(json, Options) ?? new T();
+    /// <summary>The record in <paramref name="json"/>; throws <see cref="JsonException"/> when it does not fit.</summary>
+    public static T Parse<T>(string json) where T : new()
+    {
+        var node = JsonNode.Parse(json, documentOptions: Options);
+        return node == null ? new T() : (T)ContentRecordFields.Fill(typeof(T), node, "$");
+    }
 }
