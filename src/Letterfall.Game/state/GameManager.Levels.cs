@@ -53,8 +53,9 @@ public partial class GameManager
             {
                 if (board.GetUnfoundedWordCount() < 1)
                 {
-                    // Finished but never recorded (the game closed on the last word): count it and move on.
-                    SetLastCompletedLevel(nLevel);
+                    // Finished but never recorded (the game closed on the last word): count it, pay what its
+                    // win screen would have paid, and move on.
+                    RecordUnseenWin(nLevel);
                     JsonManager.instance?.DeleteObjectFromJson(key);
                     continue;
                 }

@@ -1,6 +1,8 @@
+using Letterfall.Dialogs;
+
 namespace Letterfall.State;
 
-// A won level's coins are the player's from the moment its win screen opens. They are held here until the
+// A won level's coins are the player's from the moment it is won. They are held here until the win
 // screen's button flies them into the purse; a game that closes before that pays them at its next start.
 public partial class GameManager
 {
@@ -30,5 +32,18 @@ public partial class GameManager
     {
         if (Prefs.HasKey(UnclaimedCoinKey))
             ClaimCoin(Math.Max(0, GetUnclaimedCoin()), true);
+    }
+
+    /// <summary>
+    /// Records a level won in a game that closed before its win screen opened, with the coins that screen pays
+    /// (a chapter box's on a chapter level), both in one save.
+    /// </summary>
+    public void RecordUnseenWin(int nLevel)
+    {
+        int reward = ChapterProgress.ForLevel(nLevel).IsChapterLevel
+            ? WinRewards.RollChapterCoins(Engine.Random)
+            : WinRewards.RollLevelCoins(Engine.Random);
+        Prefs.SetInt(CoinCountKey, SaturatingAdd(GetCoinCount(), reward));
+        SetLastCompletedLevel(nLevel);
     }
 }
