@@ -84,6 +84,7 @@ public class HomeController : Behaviour
         var game = GameManager.instance;
         if (game == null)
             yield break;
+        game.RecordFinishedLevels();
         int level = game.GetNextLevelIdAndTopic(out var picture);
         if (ImgLevel != null)
             ImgLevel.Sprite = picture;
@@ -97,6 +98,7 @@ public class HomeController : Behaviour
         var game = GameManager.instance;
         if (game == null)
             return;
+        game.RecordFinishedLevels();
         int level = game.GetLastCompletedLevel() + 1;
         // Past the last level there is nothing to pay for.
         if (game.IsEveryLevelDone())

@@ -78,6 +78,28 @@ public partial class GameManager
     }
 
     /// <summary>
+    /// Records (and pays) every next level whose saved board is already finished, so the home screen shows and
+    /// charges the level Play will really open. <see cref="StartLevel"/> does the same on its way.
+    /// </summary>
+    public void RecordFinishedLevels()
+    {
+        while (true)
+        {
+            int nLevel = GetLastCompletedLevel() + 1;
+            LevelData? levelData = LevelConfigData.GetLevel(nLevel);
+            if (levelData == null)
+                return;
+            levelData.GetLevelWords();
+            string key = BoardData.GetSaveKey(nLevel);
+            BoardData? board = BoardData.ReadSaved(JsonManager.instance?.GetLevelJson(key) ?? "", levelData);
+            if (board == null || board.GetUnfoundedWordCount() > 0)
+                return;
+            RecordUnseenWin(nLevel);
+            JsonManager.instance?.DeleteObjectFromJson(key);
+        }
+    }
+
+    /// <summary>
     /// Makes a board from words and a preferred size and calls back on the main thread; replaceable so a
     /// test can make generation fail. Null uses the background board creator.
     /// </summary>
