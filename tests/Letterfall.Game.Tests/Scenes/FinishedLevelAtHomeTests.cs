@@ -31,6 +31,7 @@ public class FinishedLevelAtHomeTests
             Assert.Equal("Level 2", host.Get<Text>("Canvas/Card/TextLevel").Value);
             Assert.Equal(1, game.GetLastCompletedLevel());
             Assert.InRange(game.GetCoinCount(), 205, 210);
+            Assert.Equal(game.GetCoinCount().ToString(), host.Get<Text>("Canvas/GameHead/CoinBg/TextCoin").Value);
             var energy = game.GetPropCount(RewardType.Power);
 
             host.ClickOn("Canvas/BtPlay");
