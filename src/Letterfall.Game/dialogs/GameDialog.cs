@@ -7,10 +7,8 @@ namespace Letterfall.Dialogs;
 /// takes its captions from the current language's texts.</summary>
 public abstract class GameDialog : Behaviour
 {
-    /// <summary>The current language's screen texts; empty texts when no language is loaded.</summary>
-    protected static TextData Texts => LanguageManager.instance?.CountryData?.TextData ?? s_noTexts;
-
-    private static readonly TextData s_noTexts = new();
+    /// <summary>The current language's screen texts.</summary>
+    protected static TextData Texts => ScreenTexts.Current;
 
     protected void PlayOpenSound() => AudioManager.instance?.PlayAudioEffect(AudioEffect.DialogIn);
 

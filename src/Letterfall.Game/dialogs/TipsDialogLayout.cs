@@ -1,5 +1,6 @@
 using Letterfall.Engine;
 using Letterfall.Scenes;
+using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 
@@ -17,7 +18,8 @@ public static class TipsDialogLayout
         dialog.TextTitle = Ui.Label("TextTitle", panel, 0f, 90f, 500f, 60f, "", 44f, Palette.PanelText);
         dialog.TextTitle.Bold = true;
         dialog.TextTips = Ui.Label("TextTips", panel, 0f, 15f, 500f, 60f, "", 34f, Palette.PanelText);
-        Ui.SpriteButton("BtOk", panel, 0f, -95f, 220f, 84f, "button_green", 72f, null, 0f, "OK", 40f, dialog.OnClickBtOK);
+        ScreenText.BindCaption(Ui.SpriteButton("BtOk", panel, 0f, -95f, 220f, 84f, "button_green", 72f, null, 0f,
+            ScreenTexts.Current.OK, 40f, dialog.OnClickBtOK), t => t.OK);
         root.SetActive(false);
         return dialog;
     }

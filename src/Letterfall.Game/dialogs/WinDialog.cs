@@ -21,7 +21,6 @@ public class WinDialog : GameDialog
     /// <summary>Delay between a payout and the next level's start, so the flights can be seen.</summary>
     public const float NextLevelDelay = 2.5f;
     public const int CoinLayerOverDialog = 21;
-    public const string NoVideoTips = "No video filled!";
 
     public Image? ImgLevel;
     public GameObject? WordContainer;
@@ -83,11 +82,11 @@ public class WinDialog : GameDialog
 
     public void SetLanguageData(TextData texts)
     {
-        SetText(TextLevel, texts.Level + " " + LevelId.ToString(CultureInfo.InvariantCulture));
-        SetText(TextNext, texts.NEXT);
-        SetText(TextChapterReward, texts.ChapterReward);
-        SetText(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X4\n", StringComparison.Ordinal));
-        SetText(TextClaim, texts.Claim);
+        SetCaption(TextLevel, texts.Level + " " + LevelId.ToString(CultureInfo.InvariantCulture));
+        SetCaption(TextNext, texts.NEXT);
+        SetCaption(TextChapterReward, texts.ChapterReward);
+        SetCaption(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X4\n", StringComparison.Ordinal));
+        SetCaption(TextClaim, texts.Claim);
     }
 
     public void FillWordContainer()
@@ -261,7 +260,7 @@ public class WinDialog : GameDialog
             return;
         if (!game.CanShowVideo())
         {
-            SceneDialogs.Tips?.Show(NoVideoTips);
+            SceneDialogs.Tips?.Show(Texts.NoVideoFilled);
             return;
         }
         if (!PayNextLevel())
@@ -378,5 +377,13 @@ public class WinDialog : GameDialog
     {
         if (text != null)
             text.Value = value;
+    }
+
+    /// <summary>A caption in the current language, drawn smaller where a language's wording is longer than its
+    /// button or ribbon.</summary>
+    private static void SetCaption(Text? text, string value)
+    {
+        if (text != null)
+            TextFit.Set(text, value, text.FontSize);
     }
 }

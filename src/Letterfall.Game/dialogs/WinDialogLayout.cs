@@ -75,7 +75,7 @@ public static class WinDialogLayout
     private static void BuildRibbon(GameObject root, WinDialog dialog)
     {
         var ribbon = Sprite("Ribbon", root, 0f, CardY + CardHeight / 2f + 10f, 520f, 110f, "dialog_ribbon");
-        dialog.TextLevel = Ui.Label("TextLevel", ribbon.GameObject, 0f, 8f, 460f, 70f, "Level", 50f, Palette.White);
+        dialog.TextLevel = Ui.Label("TextLevel", ribbon.GameObject, 0f, 8f, 460f, 70f, "", 50f, Palette.White);
         dialog.TextLevel.Bold = true;
         dialog.TextLevel.OutlineColor = Color.Hex("#B4501C");
     }
@@ -168,7 +168,7 @@ public static class WinDialogLayout
         glow.GameObject.AddComponent<ScaleCoin>();
         Sprite("ImgOpen", box, 0f, -10f, 220f, 220f, "gift_open");
         Sprite("CoinPile", box, 0f, 40f, 160f, 120f, "coin_pile");
-        var caption = Ui.Label("TextChapterReward", box, 0f, 165f, 420f, 60f, "Chapter reward", 44f, Palette.White);
+        var caption = Ui.Label("TextChapterReward", box, 0f, 165f, 420f, 60f, "", 44f, Palette.White);
         caption.Bold = true;
         caption.OutlineColor = Color.Hex("#B4501C");
         dialog.TextChapterReward = caption;
@@ -199,7 +199,7 @@ public static class WinDialogLayout
     private static void BuildButtons(GameObject root, WinDialog dialog)
     {
         var next = SpriteButton("BtNext", root, 0f, NextY, 340f, 112f, "button_green", dialog.OnClickBtNext);
-        dialog.TextNext = Ui.Label("TextNext", next, 0f, 6f, 300f, 80f, "NEXT", 54f, Palette.White);
+        dialog.TextNext = Ui.Label("TextNext", next, 0f, 6f, 300f, 80f, "", 54f, Palette.White);
         dialog.TextNext.Bold = true;
         dialog.TextNext.OutlineColor = Palette.PositiveEdge;
         BtMoveLight.AddTo(next);
@@ -215,7 +215,7 @@ public static class WinDialogLayout
         dialog.BtVideo = video;
 
         var claim = SpriteButton("BtClaim", root, 0f, NextY, 300f, 100f, "button_green", dialog.OnClickBtClaim);
-        dialog.TextClaim = Ui.Label("TextClaim", claim, 0f, 6f, 260f, 80f, "Claim", 48f, Palette.White);
+        dialog.TextClaim = Ui.Label("TextClaim", claim, 0f, 6f, 260f, 80f, "", 48f, Palette.White);
         dialog.TextClaim.Bold = true;
         claim.SetActive(false);
         dialog.BtClaim = claim;

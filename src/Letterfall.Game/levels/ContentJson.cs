@@ -2,25 +2,79 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Letterfall.State;
 
 namespace Letterfall.Levels;
 
-/// <summary>Reading helpers for the shipped content files; a fault names the file and the member.</summary>
-internal static class ContentJson
+/// <summary>
+/// Reads the shipped content files. A damaged file (not JSON, not an object, a member named twice, a member of
+/// the wrong kind) is an <see cref="InvalidDataException"/> naming the file and the member; <see cref="Read{T}"/>
+/// turns that into a log line and the record's defaults, so the game still opens.
+/// </summary>
+public static class ContentJson
 {
-    public static JsonObject ReadObject(string path)
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    private static readonly JsonSerializerOptions RecordOptions = new()
+    {
+        IncludeFields = true,
+        Converters = { new Vector2ArrayConverter() },
+    };
+
+    public static JsonObject ReadObject(string path) => ParseObject(File.ReadAllText(path), path);
+
+    /// <summary>A record with public fields named as in the file; a missing or damaged file is logged and
+    /// yields the record's defaults.</summary>
+    public static T Read<T>(string path, Action<string>? log = null) where T : new()
     {
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
-                ?? throw new InvalidDataException(path + ": the file does not hold a JSON object");
+            if (!File.Exists(path))
+            {
+                log?.Invoke("content file missing: " + path);
+                return new T();
+            }
+            return ToRecord<T>(ReadObject(path), path);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke("content file unreadable: " + e.Message);
+            return new T();
+        }
+    }
+
+    /// <summary>A record from content text; damaged text throws <see cref="InvalidDataException"/>.</summary>
+    public static T Parse<T>(string json) where T : new() => ToRecord<T>(ParseObject(json, "content"), "content");
+
+    private static JsonObject ParseObject(string json, string where)
+    {
+        try
+        {
+            var root = JsonNode.Parse(json, documentOptions: DocumentOptions) as JsonObject
+                ?? throw new InvalidDataException(where + ": the file does not hold a JSON object");
             // A member named twice is reported only when its object is walked: walk the whole file now.
             CompactJson.Write(root);
             return root;
         }
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
-            throw new InvalidDataException(path + ": " + e.Message, e);
+            throw new InvalidDataException(where + ": " + e.Message, e);
+        }
+    }
+
+    private static T ToRecord<T>(JsonObject root, string where) where T : new()
+    {
+        try
+        {
+            return root.Deserialize<T>(RecordOptions) ?? new T();
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException)
+        {
+            throw new InvalidDataException(where + ": " + e.Message, e);
         }
     }
 

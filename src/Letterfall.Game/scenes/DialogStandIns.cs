@@ -10,16 +10,18 @@ public class NoticeDialog : Behaviour
 {
     public Text? TextTitle;
     public Text? TextMessage;
+    private float? m_titleSize, m_messageSize;
 
     public virtual void Show() => GameObject.SetActive(true);
 
-    /// <summary>Shows the panel with another title and message.</summary>
+    /// <summary>Shows the panel with another title and message; a long message takes two lines and both
+    /// are drawn smaller where they would not fit the panel.</summary>
     public void Show(string title, string message)
     {
         if (TextTitle != null)
-            TextTitle.Value = title;
+            Scenes.TextFit.Set(TextTitle, title, m_titleSize ??= TextTitle.FontSize);
         if (TextMessage != null)
-            TextMessage.Value = message;
+            Scenes.TextFit.Set(TextMessage, message, m_messageSize ??= TextMessage.FontSize, 2);
         Show();
     }
 

@@ -19,7 +19,8 @@ public static class HeaderLayout
         {
             Ui.SpriteButton("BtReturn", strip, -300f, 0f, 76f, 76f, "button_round_orange", 0f, "icon_back", 44f, "", 0f,
                 head.OnClickBtReturn);
-            var caption = Ui.Label("TextLevel", strip, 0f, 0f, 360f, 60f, "Level", 42f, Palette.White);
+            // The game header is built after the language is known; GameHead adds the level number when it starts.
+            var caption = Ui.Label("TextLevel", strip, 0f, 0f, 360f, 60f, ScreenTexts.Current.Level, 42f, Palette.White);
             caption.Bold = true;
             head.TextLevel = caption;
         }
@@ -40,7 +41,7 @@ public static class HeaderLayout
         return head;
     }
 
-    /// <summary>The home screen's energy meter: icon, count, and the countdown to the next unit or "Full".</summary>
+    /// <summary>The home screen's energy meter: icon, count, and the countdown to the next unit or the full label.</summary>
     private static void BuildEnergy(GameObject strip)
     {
         var pill = Ui.Sprite("GamePower", strip, -230f, 0f, 220f, 60f, "coin_pill", 56f).GameObject;
@@ -50,6 +51,6 @@ public static class HeaderLayout
         count.Bold = true;
         power.TextPowerNum = count;
         power.TextTime = Ui.Label("TextTime", pill, 50f, 0f, 100f, 40f, "", 26f, Palette.Coin);
-        power.TextFull = Ui.Label("TextFull", pill, 50f, 0f, 100f, 40f, "Full", 26f, Palette.Coin);
+        power.TextFull = ScreenText.Bind(Ui.Label("TextFull", pill, 50f, 0f, 100f, 40f, "", 26f, Palette.Coin), t => t.Full);
     }
 }

@@ -71,10 +71,8 @@ public class HomeController : Behaviour
             PlayPower.SetActive(false);
             PlayPower.LocalPosition = Vector3.Zero;
         }
-        if (failure == StartLevelFailure.AllLevelsDone)
-            m_dialogTips?.Show("Well done!", "Every level is done.");
-        else
-            m_dialogTips?.Show("Not this time", "The level could not be set up. Try again.");
+        var (title, message) = StartLevelTips.For(failure, ScreenTexts.Current);
+        m_dialogTips?.Show(title, message);
     }
 
     /// <summary>Waits a moment so the managers made this frame have chosen the language and loaded saves.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Letterfall.Dialogs;
 using Letterfall.Engine;
 using Letterfall.Scenes.Effects;
+using Letterfall.State;
 
 namespace Letterfall.Scenes;
 
@@ -36,8 +37,8 @@ public static class HomeSceneLayout
         caption.Bold = true;
         controller.TextLevel = caption;
 
-        var play = Ui.SpriteButton("BtPlay", canvas, 0f, -340f, 420f, 150f, "button_orange", 72f, "energy", 86f,
-            "PLAY", 64f, controller.OnClickBtPlay);
+        var play = ScreenText.BindCaption(Ui.SpriteButton("BtPlay", canvas, 0f, -340f, 420f, 150f, "button_orange", 72f,
+            "energy", 86f, ScreenTexts.Current.Play, 64f, controller.OnClickBtPlay), t => t.Play);
         BtMoveLight.AddTo(play.GameObject);
         var flying = Ui.Sprite("PlayPower", play.GameObject, 0f, 0f, 86f, 86f, "energy");
         flying.GameObject.SetActive(false);
@@ -49,8 +50,8 @@ public static class HomeSceneLayout
             "", 0f, controller.OnClickBtCash);
 
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
-        controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", "Out of energy",
-            "Energy refills with time.", "OK", d => d.OnClickBtClose());
+        controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", t => t.OutOfEnergy,
+            t => t.EnergyRefillsWithTime, t => t.OK, d => d.OnClickBtClose());
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogSetting = dialogs.AddComponent<SettingDialog>();
         controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();

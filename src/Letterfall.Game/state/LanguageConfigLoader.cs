@@ -15,12 +15,12 @@ public static class LanguageConfigLoader
     public static LanguageConfig Load(string contentRoot)
     {
         string path = Path.Combine(contentRoot, FileName);
-        var root = Levels.ContentJson.ReadObject(path);
+        var root = ContentJson.ReadObject(path);
         var config = new LanguageConfig();
-        var countries = Levels.ContentJson.Array(root, "Countries", path);
+        var countries = ContentJson.Array(root, "Countries", path);
         for (int i = 0; i < countries.Count; i++)
         {
-            string where = Levels.ContentJson.Where(path, "language", i);
+            string where = ContentJson.Where(path, "language", i);
             var obj = countries[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
             config.Countries.Add(ReadCountry(obj, contentRoot, where));
         }
@@ -31,14 +31,14 @@ public static class LanguageConfigLoader
     {
         return new Country
         {
-            ID = Levels.ContentJson.Int(obj, "ID", where),
+            ID = ContentJson.Int(obj, "ID", where),
             CountryType = ReadCountryType(obj, where),
-            Flag = Levels.ContentJson.Text(obj, "Flag", where),
-            ChineseName = Levels.ContentJson.Text(obj, "ChineseName", where),
-            LocalName = Levels.ContentJson.Text(obj, "LocalName", where),
-            EnglishName = Levels.ContentJson.Text(obj, "EnglishName", where),
-            JsonFileName = Levels.ContentJson.Text(obj, "JsonFileName", where),
-            PrefsName = Levels.ContentJson.Text(obj, "PrefsName", where),
+            Flag = ContentJson.Text(obj, "Flag", where),
+            ChineseName = ContentJson.Text(obj, "ChineseName", where),
+            LocalName = ContentJson.Text(obj, "LocalName", where),
+            EnglishName = ContentJson.Text(obj, "EnglishName", where),
+            JsonFileName = ContentJson.Text(obj, "JsonFileName", where),
+            PrefsName = ContentJson.Text(obj, "PrefsName", where),
             ExtraConfigData = ReadExtra(obj, contentRoot, where),
             TextData = ReadTexts(obj["TextData"] as JsonObject, where + " TextData"),
         };
@@ -67,7 +67,7 @@ public static class LanguageConfigLoader
         if (node is JsonObject inline)
         {
             var list = new ExtraConfig();
-            foreach (var item in Levels.ContentJson.Array(inline, "ExtraDataList", where))
+            foreach (var item in ContentJson.Array(inline, "ExtraDataList", where))
             {
                 if (item is not JsonValue value || !value.TryGetValue(out string? word))
                 {
@@ -77,7 +77,7 @@ public static class LanguageConfigLoader
             }
             return list;
         }
-        string file = Levels.ContentJson.Text(obj, "ExtraConfigData", where);
+        string file = ContentJson.Text(obj, "ExtraConfigData", where);
         if (file.Length == 0)
         {
             return new ExtraConfig();
@@ -106,7 +106,7 @@ public static class LanguageConfigLoader
         }
         foreach (var field in typeof(TextData).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            field.SetValue(texts, Levels.ContentJson.Text(obj, field.Name, where));
+            field.SetValue(texts, ContentJson.Text(obj, field.Name, where));
         }
         return texts;
     }

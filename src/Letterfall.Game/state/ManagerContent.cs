@@ -21,8 +21,8 @@ public sealed class ManagerContent
     {
         var content = new ManagerContent
         {
-            Cash = ContentRecordReader.Read<CashConfig>(Path.Combine(contentDir, CashFile), log),
-            Settings = ContentRecordReader.Read<GameSettings>(Path.Combine(contentDir, SettingsFile), log),
+            Cash = ContentJson.Read<CashConfig>(Path.Combine(contentDir, CashFile), log),
+            Settings = ContentJson.Read<GameSettings>(Path.Combine(contentDir, SettingsFile), log),
         };
         try
         {

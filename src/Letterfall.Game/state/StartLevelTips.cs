@@ -1,17 +1,11 @@
 namespace Letterfall.State;
 
-/// <summary>
-/// The short tip the home screen shows when a level cannot start. The screen texts have no entry for these
-/// yet, so English wordings stand in until the language records carry their own.
-/// </summary>
+/// <summary>The short tip the home screen shows when a level cannot start, in the given language.</summary>
 public static class StartLevelTips
 {
-    public const string AllLevelsDone = "You have completed every level!";
-    public const string BoardNotCreated = "This level could not be prepared. Please try again.";
-
-    public static string For(StartLevelFailure failure) => failure switch
+    public static (string Title, string Message) For(StartLevelFailure failure, TextData texts) => failure switch
     {
-        StartLevelFailure.AllLevelsDone => AllLevelsDone,
-        _ => BoardNotCreated,
+        StartLevelFailure.AllLevelsDone => (texts.WellDone, texts.EveryLevelIsDone),
+        _ => (texts.NotThisTime, texts.LevelCouldNotBeSetUp),
     };
 }

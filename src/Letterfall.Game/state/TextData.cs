@@ -1,21 +1,42 @@
 namespace Letterfall.State;
 
-/// <summary>The screen texts of one language; the wordings are content.</summary>
+/// <summary>
+/// The screen texts of one language; the wordings are content (content/languages.json). The English wordings
+/// written here are only what a record made without that file shows, so a game whose language file could not
+/// be read still has words on its buttons.
+/// </summary>
 public class TextData
 {
-    public string Level = "";
-    public string Setting = "";
-    public string Contact = "";
-    public string RateUs = "";
-    public string RewardVideo = "";
-    public string WatchVideoToGetRewards = "";
-    public string Watch = "";
-    public string NoThanks = "";
-    public string ExtraWords = "";
-    public string ExtraWordsYouHaveFoundInThisLevel = "";
-    public string Close = "";
-    public string NEXT = "";
-    public string ChapterReward = "";
-    public string CalimX4WithAdVideo = "";
-    public string Claim = "";
+    public string Level = "Level";
+    public string Setting = "Settings";
+    public string Contact = "Contact us";
+    public string RateUs = "Rate us";
+    public string RewardVideo = "Free reward";
+    public string WatchVideoToGetRewards = "Watch a video to get a reward!";
+    public string Watch = "Watch";
+    public string NoThanks = "No, thanks";
+    public string ExtraWords = "Extra words";
+    public string ExtraWordsYouHaveFoundInThisLevel = "Extra words you have found in this level";
+    public string Close = "Close";
+    public string NEXT = "NEXT";
+    public string ChapterReward = "Chapter reward";
+    public string CalimX4WithAdVideo = "Claim X4 with a video";
+    public string Claim = "Claim";
+
+    /// <summary>The home screen's Play button.</summary>
+    public string Play = "PLAY";
+    /// <summary>The energy meter while it holds 10 or more.</summary>
+    public string Full = "Full";
+    /// <summary>The button of a message.</summary>
+    public string OK = "OK";
+    /// <summary>No rewarded video may be shown now.</summary>
+    public string NoVideoFilled = "No video filled!";
+    public string OutOfEnergy = "Out of energy";
+    public string EnergyRefillsWithTime = "Energy refills with time.";
+    /// <summary>Play pressed after the last level: title and message.</summary>
+    public string WellDone = "Well done!";
+    public string EveryLevelIsDone = "Every level is done.";
+    /// <summary>The level's board could not be made: title and message.</summary>
+    public string NotThisTime = "Not this time";
+    public string LevelCouldNotBeSetUp = "The level could not be set up. Try again.";
 }

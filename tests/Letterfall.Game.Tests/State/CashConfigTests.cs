@@ -1,3 +1,4 @@
+using Letterfall.Levels;
 using Letterfall.State;
 
 namespace Letterfall.Game.Tests.State;
@@ -5,7 +6,7 @@ namespace Letterfall.Game.Tests.State;
 public class CashConfigTests
 {
     // The worked example: cash at levels 2 and 5 only.
-    private static readonly CashConfig Table = ContentRecordReader.Parse<CashConfig>(
+    private static readonly CashConfig Table = ContentJson.Parse<CashConfig>(
         """
         {"CashList":[
           {"LevelId":1,"LevelCash":0,"CashAmount":0},

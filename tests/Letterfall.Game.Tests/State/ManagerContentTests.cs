@@ -26,12 +26,16 @@ public class ManagerContentTests
         using var folder = new TempDataDir();
         File.WriteAllText(Path.Combine(folder.Path, "settings.json"), "{\"StartCoin\": \"lots\"");
         File.WriteAllText(Path.Combine(folder.Path, "levels.json"), "[");
+        // A member named twice is damage too, not a silent choice between the two.
+        File.WriteAllText(Path.Combine(folder.Path, "cash.json"),
+            "{\"CashList\":[],\"CashList\":[{\"LevelId\":1,\"LevelCash\":5,\"CashAmount\":5}]}");
         var log = new List<string>();
 
         var content = ManagerContent.Load(folder.Path, log.Add);
 
         Assert.Equal(new GameSettings().StartCoin, content.Settings.StartCoin);
         Assert.Empty(content.Levels.LevelDataList);
+        Assert.Empty(content.Cash.CashList);
         Assert.Equal(CountryType.English, Assert.Single(content.Languages.Countries).CountryType);
         Assert.Equal(4, log.Count); // settings, cash, levels, languages
     }

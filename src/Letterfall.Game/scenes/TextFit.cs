@@ -1,0 +1,57 @@
+using Letterfall.Engine;
+
+namespace Letterfall.Scenes;
+
+/// <summary>
+/// Keeps a wording inside its label, whatever the language: a message may break at spaces onto more lines,
+/// and the font then shrinks (to half its size at most) until the widest line fits the label's width.
+/// </summary>
+public static class TextFit
+{
+    public const float SmallestScale = 0.5f;
+
+    public static void Set(Text text, string value, float fontSize, int maxLines = 1)
+    {
+        var metrics = text.GameObject.Engine.TextMetrics;
+        float width = text.GameObject.Size.X;
+        text.FontSize = fontSize;
+        text.Value = maxLines > 1 && width > 0f ? Wrap(metrics, value, fontSize, width, maxLines) : value;
+        float needed = text.PreferredWidth;
+        if (width > 0f && needed > width)
+            text.FontSize = MathF.Max(fontSize * SmallestScale, fontSize * width / needed);
+    }
+
+    /// <summary>Breaks at spaces so each line fits, into at most <paramref name="maxLines"/> lines (the last
+    /// line takes what is left); two sentences that each fit a line go on a line each. A text with its own
+    /// line breaks is left as written.</summary>
+    public static string Wrap(ITextMetrics metrics, string value, float fontSize, float width, int maxLines)
+    {
+        if (value.Contains('\n') || metrics.Measure(value, fontSize).X <= width)
+            return value;
+        int sentenceEnd = value.IndexOfAny(['.', '!', '?']);
+        if (maxLines == 2 && sentenceEnd > 0 && sentenceEnd + 2 < value.Length && value[sentenceEnd + 1] == ' ')
+        {
+            string first = value[..(sentenceEnd + 1)], second = value[(sentenceEnd + 2)..];
+            if (metrics.Measure(first, fontSize).X <= width && metrics.Measure(second, fontSize).X <= width)
+                return first + "\n" + second;
+        }
+        var words = value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var lines = new List<string>();
+        string line = "";
+        for (int i = 0; i < words.Length; i++)
+        {
+            string candidate = line.Length == 0 ? words[i] : line + " " + words[i];
+            if (line.Length > 0 && lines.Count < maxLines - 1 && metrics.Measure(candidate, fontSize).X > width)
+            {
+                lines.Add(line);
+                line = words[i];
+            }
+            else
+            {
+                line = candidate;
+            }
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
+    }
+}
