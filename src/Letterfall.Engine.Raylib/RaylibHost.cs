@@ -39,8 +39,8 @@ public sealed class RaylibHost : IDisposable
     public Engine Engine { get; }
     public Log Log { get; }
 
-    /// <summary>Raised once when the run ends (window closed or frames done), before anything is torn down:
-    /// the game's last chance to save. Preferences are saved after it.</summary>
+    /// <summary>Raised once when the run ends (window closed or frames done), right after
+    /// <see cref="Engine.Quitting"/> and before anything is torn down. Preferences are saved after it.</summary>
     public event Action? ShuttingDown;
 
     /// <summary>Opens the window and builds the engine on it. Throws <see cref="InvalidOperationException"/>
@@ -177,6 +177,8 @@ public sealed class RaylibHost : IDisposable
 
     void Shutdown()
     {
+        // The game saves through the engine's event and never needs to know this host.
+        Engine.RaiseQuitting();
         try { ShuttingDown?.Invoke(); }
         catch (Exception e) { Log.Error($"Saving at exit failed: {e}"); }
         if (!Engine.Prefs.Save()) Log.Warn("Preferences could not be saved at exit.");

@@ -27,11 +27,9 @@ public sealed class TextureCache : IDisposable
         if (path is null) m_warn($"Sprite '{name}' not found under {m_sprites.Folder}.");
         else
         {
-            Texture2D texture = LoadTexture(path);
+            Texture2D texture = LoadWithMipmaps(path);
             if (IsTextureValid(texture))
             {
-                // Mipmaps keep large art (pictures drawn at 1.5x) smooth when the window is small.
-                GenTextureMipmaps(ref texture);
                 SetTextureFilter(texture, TextureFilter.Trilinear);
                 SetTextureWrap(texture, TextureWrap.Clamp);
                 result = texture;
@@ -40,6 +38,19 @@ public sealed class TextureCache : IDisposable
         }
         m_textures[name] = result;
         return result;
+    }
+
+    // Mipmaps keep large art (pictures drawn at 1.5x) smooth when the window is small. They are made on the
+    // CPU before the upload: asking the GL driver for them stalls a software renderer (a virtual X server)
+    // for tens of milliseconds the first times, which all fell in the first frame.
+    static Texture2D LoadWithMipmaps(string path)
+    {
+        Raylib_cs.Image image = LoadImage(path);
+        if (!IsImageValid(image)) return default;
+        ImageMipmaps(ref image);
+        Texture2D texture = LoadTextureFromImage(image);
+        UnloadImage(image);
+        return texture;
     }
 
     public void Dispose()

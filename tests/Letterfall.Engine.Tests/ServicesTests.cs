@@ -63,6 +63,41 @@ public class ServicesTests
         Assert.Equal(80f, text.PreferredHeight, 3);
     }
 
+    private sealed class CountingMetrics : ITextMetrics
+    {
+        public int Calls;
+
+        public System.Numerics.Vector2 Measure(string text, float fontSize)
+        {
+            Calls++;
+            return new System.Numerics.Vector2(text.Length * fontSize, fontSize);
+        }
+    }
+
+    [Fact]
+    public void TextIsMeasuredAgainOnlyWhenItChanges()
+    {
+        using var host = new HeadlessHost();
+        var metrics = new CountingMetrics();
+        host.Engine.TextMetrics = metrics;
+        var label = new GameObject("Label");
+        var text = label.AddComponent<Text>();
+        text.FontSize = 10;
+        text.AutoWidth = true;
+        text.Value = "4:07";
+        int calls = metrics.Calls;
+
+        // A label written every frame with the same characters (a new string each time) is not measured again.
+        text.Value = string.Concat("4:", "07");
+        Assert.Equal(calls, metrics.Calls);
+
+        text.Value = "4:06";
+        Assert.Equal(calls + 1, metrics.Calls);
+        Assert.Equal(40f, label.Size.X, 3);
+        text.Value = null!;
+        Assert.Equal(0f, label.Size.X, 3);
+    }
+
     [Theory]
     [InlineData("#FFC83D", 1f, 200 / 255f, 61 / 255f, 1f)]
     [InlineData("FFC83D80", 1f, 200 / 255f, 61 / 255f, 128 / 255f)]

@@ -67,8 +67,22 @@ public sealed class Engine
 
     public Random Random { get; set; }
 
-    /// <summary>Exceptions thrown by game code during frames (each also logged); the headless host rethrows them.</summary>
+    /// <summary>Errors kept at most; older ones are dropped (they stay in the log), so a game that keeps
+    /// failing every frame does not grow this list for the whole session.</summary>
+    public const int MaxErrors = 100;
+
+    /// <summary>Exceptions thrown by game code during frames (each also logged), the latest
+    /// <see cref="MaxErrors"/>; the headless host rethrows them.</summary>
     public IReadOnlyList<Exception> Errors => m_errors;
+
+    /// <summary>
+    /// Raised once by the host just before it closes (window closed, frame count reached): the game's last
+    /// chance to save, with the scene still whole. The window host saves the preferences right after it.
+    /// </summary>
+    public event Action? Quitting;
+
+    /// <summary>True once <see cref="RaiseQuitting"/> has run.</summary>
+    public bool IsQuitting { get; private set; }
 
     /// <summary>True while Tick runs.</summary>
     public bool InFrame { get; private set; }
@@ -145,13 +159,42 @@ public sealed class Engine
     /// </summary>
     public IDisposable DeferLifecycle() => new DeferScope(this);
 
+    /// <summary>
+    /// For hosts: raises <see cref="Quitting"/> once (later calls do nothing). A throwing listener is logged
+    /// and added to <see cref="Errors"/>, and the others still run, so one failed save does not stop the rest.
+    /// </summary>
+    public void RaiseQuitting()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        var handlers = Quitting;
+        if (handlers == null)
+            return;
+        s_current = this;
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception e)
+            {
+                ReportException(e, "Quitting");
+            }
+        }
+    }
+
+    /// <summary>Forgets the errors collected so far (a host that has shown or rethrown them calls it).</summary>
+    public void ClearErrors() => m_errors.Clear();
+
     internal void ReportException(Exception e, string where)
     {
+        if (m_errors.Count >= MaxErrors)
+            m_errors.RemoveAt(0);
         m_errors.Add(e);
         Log.Error($"{where}: {e}");
     }
-
-    internal void ClearErrors() => m_errors.Clear();
 
     private sealed class DeferScope : IDisposable
     {

@@ -64,15 +64,29 @@ public sealed class HeadlessHost : IDisposable
         {
             Engine.Current = Engine;
             Engine.Tick(FrameTime);
-            if (ThrowOnError && Engine.Errors.Count > 0)
-            {
-                var errors = Engine.Errors.ToArray();
-                Engine.ClearErrors();
-                throw errors.Length == 1
-                    ? new InvalidOperationException("Game code failed during a frame: " + errors[0].Message, errors[0])
-                    : new AggregateException("Game code failed during a frame.", errors);
-            }
+            RethrowErrors();
         }
+    }
+
+    private void RethrowErrors()
+    {
+        if (!ThrowOnError || Engine.Errors.Count == 0)
+            return;
+        var errors = Engine.Errors.ToArray();
+        Engine.ClearErrors();
+        throw errors.Length == 1
+            ? new InvalidOperationException("Game code failed during a frame: " + errors[0].Message, errors[0])
+            : new AggregateException("Game code failed during a frame.", errors);
+    }
+
+    /// <summary>Closes the game as the window does: raises <see cref="Engine.Quitting"/> and saves the
+    /// preferences. Failures of the game's listeners are rethrown like a frame's.</summary>
+    public void Quit()
+    {
+        Engine.Current = Engine;
+        Engine.RaiseQuitting();
+        Engine.Prefs.Save();
+        RethrowErrors();
     }
 
     /// <summary>Steps as many whole frames as cover <paramref name="seconds"/>.</summary>

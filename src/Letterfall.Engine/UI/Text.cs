@@ -26,7 +26,11 @@ public sealed class Text : Graphic
         get => m_value;
         set
         {
-            m_value = value ?? string.Empty;
+            value ??= string.Empty;
+            // Labels are often set every frame to the same text: measuring it again would change nothing.
+            if (string.Equals(value, m_value, StringComparison.Ordinal))
+                return;
+            m_value = value;
             FitWidth();
         }
     }

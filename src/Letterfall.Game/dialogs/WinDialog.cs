@@ -114,11 +114,21 @@ public class WinDialog : GameDialog
     {
         yield return new WaitForSeconds(0.02f);
         // On a slow frame both waits can end together: never read a plate before it has taken its width.
-        while (WordList.Any(w => !w.IsSized))
+        while (!EveryPlateSized())
             yield return null;
         foreach (var label in WordList)
             WordLengthList.Add(label.GameObject.Size.X);
         GetAllPermutation();
+    }
+
+    private bool EveryPlateSized()
+    {
+        foreach (var label in WordList)
+        {
+            if (!label.IsSized)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Places the word plates in rows, in level word order.</summary>

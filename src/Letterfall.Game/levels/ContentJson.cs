@@ -19,12 +19,6 @@ public static class ContentJson
         AllowTrailingCommas = true,
     };
 
-    private static readonly JsonSerializerOptions RecordOptions = new()
-    {
-        IncludeFields = true,
-        Converters = { new Vector2ArrayConverter() },
-    };
-
     public static JsonObject ReadObject(string path) => ParseObject(File.ReadAllText(path), path);
 
     /// <summary>A record with public fields named as in the file; a missing or damaged file is logged and
@@ -70,7 +64,9 @@ public static class ContentJson
     {
         try
         {
-            return root.Deserialize<T>(RecordOptions) ?? new T();
+            // Filled from the tree the file was parsed into: the serializer's first use would cost the
+            // game's start tens of milliseconds for these few small files.
+            return (T)ContentRecordFields.Fill(typeof(T), root, where);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
         {

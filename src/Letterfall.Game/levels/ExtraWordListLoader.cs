@@ -3,17 +3,31 @@ namespace Letterfall.Levels;
 /// <summary>Reads an extra-word list: one word a line, spelled as the level words are; blank lines skipped.</summary>
 public static class ExtraWordListLoader
 {
-    public static ExtraConfig Load(string path)
+    /// <summary>Reads the whole list now.</summary>
+    public static ExtraConfig Load(string path) => new() { ExtraDataList = ReadWords(path) };
+
+    /// <summary>
+    /// The words of the file. A file that cannot be read (removed or unreadable after start) gives no words:
+    /// the game plays on without extra words rather than failing in the middle of a level.
+    /// </summary>
+    public static List<string> ReadWords(string path)
     {
-        var config = new ExtraConfig();
-        foreach (string line in File.ReadLines(path))
+        var words = new List<string>();
+        try
         {
-            string word = line.Trim();
-            if (word.Length > 0)
+            foreach (string line in File.ReadLines(path))
             {
-                config.ExtraDataList.Add(word);
+                string word = line.Trim();
+                if (word.Length > 0)
+                {
+                    words.Add(word);
+                }
             }
         }
-        return config;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            words.Clear();
+        }
+        return words;
     }
 }

@@ -18,6 +18,8 @@ public class GamePower : Behaviour
     public GameObject? ImgPower;
     public TimeSpan LeftRunTime;
     public bool m_bCountTime;
+    // The whole seconds the countdown label shows, so it is written (and measured) once a second, not every frame.
+    private long m_shownSeconds = -1;
 
     /// <summary>The meter's plus button: the scene shows its energy offer (home screen first, else the game screen).</summary>
     public static Action? onBuyPowerRequested;
@@ -75,10 +77,7 @@ public class GamePower : Behaviour
             Apply(game, PowerRefill.CountdownEnded(game.GetPropCount(RewardType.Power), game.Clock.Now));
             ShowCount(game);
         }
-        if (TextTime != null)
-        {
-            TextTime.Value = PowerRefill.FormatLeft(LeftRunTime);
-        }
+        ShowTimeLeft();
     }
 
     public void OnClickBtAdd()
@@ -100,8 +99,19 @@ public class GamePower : Behaviour
             game.AddProp(RewardType.Power, result.Added);
         }
         ShowFull(!result.CountTime);
-        if (TextTime != null)
+        ShowTimeLeft();
+    }
+
+    private void ShowTimeLeft()
+    {
+        if (TextTime == null)
         {
+            return;
+        }
+        long seconds = PowerRefill.ShownSeconds(LeftRunTime);
+        if (seconds != m_shownSeconds)
+        {
+            m_shownSeconds = seconds;
             TextTime.Value = PowerRefill.FormatLeft(LeftRunTime);
         }
     }

@@ -6,7 +6,8 @@ namespace Letterfall.State;
 
 /// <summary>
 /// Loads content/languages.json into the language records. A record's "ExtraConfigData" names its word-list
-/// file (one word a line), relative to the content folder or to content/extra/.
+/// file (one word a line), relative to the content folder or to content/extra/; the file must exist, and its
+/// words are read on first use.
 /// </summary>
 public static class LanguageConfigLoader
 {
@@ -82,7 +83,8 @@ public static class LanguageConfigLoader
         {
             return new ExtraConfig();
         }
-        return ExtraWordListLoader.Load(ResolveWordList(contentRoot, file, where));
+        // Only the file is checked now; its words are read when the language is played.
+        return ExtraConfig.FromFile(ResolveWordList(contentRoot, file, where));
     }
 
     private static string ResolveWordList(string contentRoot, string file, string where)

@@ -51,6 +51,7 @@ public class LanguageManager : Behaviour
     protected override void Start()
     {
         CountryData = FindCountry(GetCurrentCountryID());
+        CountryData.ExtraConfigData.LoadInBackground();
     }
 
     protected override void OnDestroy()
@@ -102,6 +103,7 @@ public class LanguageManager : Behaviour
             return;
         }
         CountryData = country;
+        country.ExtraConfigData.LoadInBackground();
         SetCurrentCountry(nId);
         // A board still being made belongs to the old language. Its poller would otherwise deliver it before
         // the home screen loads and open the game scene with it in the new language's save file.

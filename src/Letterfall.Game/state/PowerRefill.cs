@@ -64,6 +64,9 @@ public static class PowerRefill
         return new CatchUp(1, DateText.Format(now), Interval, true);
     }
 
+    /// <summary>The whole seconds <see cref="FormatLeft"/> shows: the label changes exactly when this does.</summary>
+    public static long ShownSeconds(TimeSpan left) => left < TimeSpan.Zero ? 0 : (long)left.TotalSeconds;
+
     /// <summary>The countdown as the meter shows it, minutes and two-digit seconds (4:07).</summary>
     public static string FormatLeft(TimeSpan left)
     {

@@ -55,7 +55,10 @@ public sealed class ContentLoaderTests : IDisposable
         var french = config.Countries[0];
         Assert.Equal((1, CountryType.French, "flag_fr", "Français", "fr_", "fr_"),
             (french.ID, french.CountryType, french.Flag, french.LocalName, french.JsonFileName, french.PrefsName));
+        // Word lists are large: a list is read when its language first needs it, not with the records.
+        Assert.False(french.ExtraConfigData.IsLoaded);
         Assert.Equal(new[] { "AS", "ÉTÉ", "OURS" }, french.ExtraConfigData.ExtraDataList);
+        Assert.False(config.Countries[1].ExtraConfigData.IsLoaded);
         Assert.Equal(("Niveau", "SUIVANT", "Réclamer X4", ""), (french.TextData.Level, french.TextData.NEXT, french.TextData.CalimX4WithAdVideo, french.TextData.Claim));
         Assert.Equal(CountryType.English, config.Countries[1].CountryType);
         Assert.Equal(3, config.Countries[1].ExtraConfigData.ExtraDataList.Count);

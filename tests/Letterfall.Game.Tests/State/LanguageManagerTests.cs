@@ -31,7 +31,7 @@ public sealed class LanguageManagerTests : IDisposable
         return config;
     }
 
-    private LanguageManager Start(CountryType mode, string? locale, int? stored = null)
+    private LanguageManager Start(CountryType mode, string? locale, int? stored = null, LanguageConfig? config = null)
     {
         m_engine = new GameEngine(new EngineOptions
         {
@@ -46,7 +46,7 @@ public sealed class LanguageManagerTests : IDisposable
             m_engine.Prefs.SetInt(LanguageManager.CurrentCountryKey, id);
         }
         var host = new GameObject("Managers");
-        var manager = LanguageManager.AddTo(host, AllLanguages(), mode);
+        var manager = LanguageManager.AddTo(host, config ?? AllLanguages(), mode);
         host.AddComponent<JsonManager>();
         m_engine.Tick(1 / 60f);
         return manager;
@@ -86,6 +86,29 @@ public sealed class LanguageManagerTests : IDisposable
         manager.SwitchCountry(0);
         Assert.False(m_engine!.Prefs.HasKey(LanguageManager.CurrentCountryKey));
         Assert.Null(m_engine.Scenes.PendingName);
+    }
+
+    [Fact]
+    public void Only_the_current_languages_word_list_is_read_and_a_switch_reads_the_new_one()
+    {
+        var config = AllLanguages();
+        foreach (var country in config.Countries)
+        {
+            string path = Path.Combine(m_folder.Path, country.EnglishName + ".txt");
+            File.WriteAllText(path, country.EnglishName.ToUpperInvariant() + "\n");
+            country.ExtraConfigData = ExtraConfig.FromFile(path);
+        }
+        var manager = Start(CountryType.Multilingual, "de_DE.UTF-8", config: config);
+        var german = manager.GetCountryData();
+        Assert.True(SpinWait.SpinUntil(() => german.ExtraConfigData.IsLoaded, 5000));
+
+        manager.SwitchCountry((int)CountryType.French);
+        var french = manager.GetCountryData();
+        Assert.True(SpinWait.SpinUntil(() => french.ExtraConfigData.IsLoaded, 5000));
+
+        Assert.Equal(["GERMAN"], german.ExtraConfigData.ExtraDataList);
+        Assert.Equal(["FRENCH"], french.ExtraConfigData.ExtraDataList);
+        Assert.All(config.Countries.Where(c => c != german && c != french), c => Assert.False(c.ExtraConfigData.IsLoaded));
     }
 
     [Fact]
