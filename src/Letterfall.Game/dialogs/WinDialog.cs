@@ -164,10 +164,16 @@ public class WinDialog : GameDialog
         StartCoroutine(WaitForLoading());
         ParticleBox?.SetActive(true);
         if (progress.IsChapterLevel)
+        {
+            // Rolled now and held, so a game closed before the box opens still pays it at its next start.
+            m_nChapterCoin = WinRewards.RollChapterCoins(Engine.Random);
+            GameManager.instance?.SetUnclaimedCoin(m_nChapterCoin);
             return;
+        }
 
         LevelReward?.SetActive(true);
         m_nLevelCoin = WinRewards.RollLevelCoins(Engine.Random);
+        GameManager.instance?.SetUnclaimedCoin(m_nLevelCoin);
         SetText(LevelRewardCount, "X" + m_nLevelCoin.ToString(CultureInfo.InvariantCulture));
         StartCoroutine(ShowLevelClaim());
     }
@@ -213,7 +219,6 @@ public class WinDialog : GameDialog
     /// <summary>The chapter box rises, bursts open and shows its coins.</summary>
     public void ShowBoxGift()
     {
-        m_nChapterCoin = WinRewards.RollChapterCoins(Engine.Random);
         SetText(TextCoinCount, m_nChapterCoin.ToString(CultureInfo.InvariantCulture));
         ParticleBox?.SetActive(false);
         var box = Tweens.Sequence(Engine).SetLink(GameObject);
@@ -326,7 +331,7 @@ public class WinDialog : GameDialog
         fly?.GameObject.SetActive(true);
         if (head?.CoinBg != null)
             head.CoinBg.SortingOrder = CoinLayerOverDialog;
-        GameManager.instance?.AddCoin(nCoin, false, false);
+        GameManager.instance?.ClaimCoin(nCoin, false);
         if (fly != null && head?.ImgCoin != null)
             fly.InitFlyGoldShow(fly.GameObject.Position, head.ImgCoin.Position, nCoin, null);
         else

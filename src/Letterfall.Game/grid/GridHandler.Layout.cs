@@ -99,7 +99,8 @@ public partial class GridHandler
         }
     }
 
-    /// <summary>Every tile falls in from the picture's height, bottom-left first; then the level's tutorial.</summary>
+    /// <summary>Every tile falls in from the picture's height, bottom-left first; then the level's tutorial, and a
+    /// free shuffle when nothing can be linked.</summary>
     public void DropDownLetters()
     {
         float delay = 0f;
@@ -112,6 +113,7 @@ public partial class GridHandler
             }
         }
         StartCoroutine(ShowGuide(delay));
+        StartCoroutine(CheckShuffleAfterDrop(delay));
     }
 
     public IEnumerator ShowGuide(float fDelay)

@@ -172,6 +172,16 @@ public partial class GridHandler
         }
     }
 
+    /// <summary>
+    /// A resumed board may have nothing left to link (the game closed between a close-up and its free
+    /// shuffle): once the tiles have dropped in, it gets the same free shuffle, or the player would be stuck.
+    /// </summary>
+    public IEnumerator CheckShuffleAfterDrop(float fDropTime)
+    {
+        yield return new WaitForSeconds(fDropTime);
+        yield return CheckShuffle();
+    }
+
     /// <summary>Asks the board worker for a new layout of the words still to find; play goes on meanwhile.</summary>
     public void ShuffleLetters()
     {

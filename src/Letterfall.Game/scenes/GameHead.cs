@@ -50,6 +50,10 @@ public class GameHead : Behaviour
     public void OnClickBtReturn()
     {
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+        // Once the last word is in, the level is won and its win screen is on its way: leaving now would
+        // skip it and its reward.
+        if (GameManager.instance?.CurrentBoardData is { levelData: not null } board && board.GetUnfoundedWordCount() == 0)
+            return;
         Engine.Scenes.Load("HomeScene");
     }
 }

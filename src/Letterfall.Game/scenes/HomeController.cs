@@ -82,6 +82,7 @@ public class HomeController : Behaviour
         var game = GameManager.instance;
         if (game == null)
             yield break;
+        game.RecordFinishedLevels();
         int level = game.GetNextLevelIdAndTopic(out var picture);
         // Past the last level there is no picture and no level to name: the card shows a star and says so.
         bool allDone = game.IsEveryLevelDone();
@@ -97,6 +98,7 @@ public class HomeController : Behaviour
         var game = GameManager.instance;
         if (game == null)
             return;
+        game.RecordFinishedLevels();
         int level = game.GetLastCompletedLevel() + 1;
         // Past the last level there is nothing to pay for.
         if (game.IsEveryLevelDone())

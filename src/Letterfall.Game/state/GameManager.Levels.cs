@@ -53,8 +53,9 @@ public partial class GameManager
             {
                 if (board.GetUnfoundedWordCount() < 1)
                 {
-                    // Finished but never recorded (the game closed on the last word): count it and move on.
-                    SetLastCompletedLevel(nLevel);
+                    // Finished but never recorded (the game closed on the last word): count it, pay what its
+                    // win screen would have paid, and move on.
+                    RecordUnseenWin(nLevel);
                     JsonManager.instance?.DeleteObjectFromJson(key);
                     continue;
                 }
@@ -73,6 +74,28 @@ public partial class GameManager
             CurrentLevelData = data;
             (CreateBoard ?? CreateBoardOnWorker)(words, nRow, nCol, OnBoardCreated);
             return;
+        }
+    }
+
+    /// <summary>
+    /// Records (and pays) every next level whose saved board is already finished, so the home screen shows and
+    /// charges the level Play will really open. <see cref="StartLevel"/> does the same on its way.
+    /// </summary>
+    public void RecordFinishedLevels()
+    {
+        while (true)
+        {
+            int nLevel = GetLastCompletedLevel() + 1;
+            LevelData? levelData = LevelConfigData.GetLevel(nLevel);
+            if (levelData == null)
+                return;
+            levelData.GetLevelWords();
+            string key = BoardData.GetSaveKey(nLevel);
+            BoardData? board = BoardData.ReadSaved(JsonManager.instance?.GetLevelJson(key) ?? "", levelData);
+            if (board == null || board.GetUnfoundedWordCount() > 0)
+                return;
+            RecordUnseenWin(nLevel);
+            JsonManager.instance?.DeleteObjectFromJson(key);
         }
     }
 

@@ -52,6 +52,7 @@ public partial class GameManager : Behaviour
         }
         instance = this;
         DontDestroyOnLoad(GameObject);
+        PayUnclaimedCoin();
     }
 
     protected override void OnDestroy()

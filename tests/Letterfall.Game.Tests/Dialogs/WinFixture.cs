@@ -28,10 +28,11 @@ public sealed class WinFixture : IDisposable
     }
 
     /// <param name="prepare">runs once the managers exist, before the game screen opens (set the purse, energy...)</param>
-    public static WinFixture Enter(int levelId = 1, Action<GameManager>? prepare = null, IAdNetwork? ads = null)
+    /// <param name="dataDir">the data folder, to play on after a restart; a fresh one when null</param>
+    public static WinFixture Enter(int levelId = 1, Action<GameManager>? prepare = null, IAdNetwork? ads = null, string? dataDir = null)
     {
         StaticInstances.Clear();
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(dataDir);
         var board = GameSceneFixture.MakeBoard("C A T", ["CAT"], levelId);
         var next = new LevelData { LevelID = levelId + 1, ImageID = 2 };
         next.WordDataList.Add(new WordData { English = "DOG" });

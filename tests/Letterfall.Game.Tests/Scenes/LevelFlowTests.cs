@@ -65,4 +65,24 @@ public class LevelFlowTests
         Assert.NotNull(saved);
         Assert.Equal(["CAT"], saved.foundedWord);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_while_the_last_word_flies_waits_for_the_win_screen(bool byButton)
+    {
+        using var game = GameSceneFixture.Enter(". . . / D O G / C A T", ["CAT", "DOG"], editBoard: b => b.foundedWord.Add("CAT"));
+        game.Link(1, 0, 2f, 0f);
+        game.Host.StepSeconds(0.3f);
+        if (byButton)
+            game.Host.ClickOn("Canvas/GameHead/BtReturn");
+        else
+            game.Host.Back();
+        game.Host.Step();
+        Assert.Equal(MainSceneLayout.Name, game.Host.Engine.Scenes.ActiveName);
+
+        game.Host.StepSeconds(2.4f);
+        Assert.Equal(7, GameManager.instance!.GetLastCompletedLevel());
+        Assert.True(MainController.instance!.m_dialogWin!.IsShown);
+    }
 }

@@ -183,20 +183,25 @@ public class GameManagerLevelTests
         Assert.Equal(1, board.GetUnfoundedWordCount());
     }
 
-    [Fact]
-    public void CompleteSavedBoardIsRecordedAndTheNextLevelStarts()
+    [Theory]
+    [InlineData(1, 5, 10)]
+    [InlineData(5, 20, 29)] // a chapter level pays its box
+    public void CompleteSavedBoardIsRecordedPaidAndTheNextLevelStarts(int level, int minCoins, int maxCoins)
     {
-        using var world = new StateWorld(null, ThreeLevels());
+        using var world = new StateWorld(null, StateWorld.Level(level, "CAT", "DOG"), StateWorld.Level(level + 1, "SUN", "SEA"));
         var game = world.Game;
+        game.SetLastCompletedLevel(level - 1);
         var done = new BoardData { rows = 1, cols = 3, board = [['\0', '\0', '\0']], foundedWord = ["CAT", "DOG"] };
-        JsonManager.instance!.AddObjectToJson("Level1Data", done.ToJson());
+        JsonManager.instance!.AddObjectToJson("Level" + level + "Data", done.ToJson());
 
         game.StartLevel();
         world.StepUntilGameScene();
 
-        Assert.Equal(1, game.GetLastCompletedLevel());
-        Assert.Equal(2, game.CurrentBoardData!.levelData!.LevelID);
-        Assert.Equal("", JsonManager.instance.GetLevelJson("Level1Data"));
+        Assert.Equal(level, game.GetLastCompletedLevel());
+        Assert.Equal(level + 1, game.CurrentBoardData!.levelData!.LevelID);
+        Assert.Equal("", JsonManager.instance.GetLevelJson("Level" + level + "Data"));
+        // The game closed on the last word, before the win screen could pay: the coins come now.
+        Assert.InRange(game.GetCoinCount(), StateWorld.StartCoin + minCoins, StateWorld.StartCoin + maxCoins);
     }
 
     [Fact]

@@ -63,6 +63,21 @@ public class ShuffleTests
         Assert.True(BottomButtons.instance!.m_bShuffleEnd);
     }
 
+    [Fact]
+    public void A_resumed_board_with_nothing_to_link_is_rebuilt_for_free_once_it_has_dropped_in()
+    {
+        // Saved between a close-up and its shuffle: C and A stand in a column, T beside C.
+        using var s = PlayScene.Enter("A . / C T", new[] { "CAT" });
+        int coins = s.Game.GetCoinCount();
+        s.StepUntil(() => s.Host.Engine.Log.RecentLines.Any(l => l.Contains("-----------") && l.Contains("==")));
+        s.Host.StepSeconds(0.5f);
+
+        Assert.Contains(s.Grid.CanLinkWordList, w => w.Word == "CAT");
+        Assert.True(TableMatchesRecord(s));
+        Assert.Equal(coins, s.Game.GetCoinCount());
+        Assert.Equal(0, s.Sounds(ShuffleSound));
+    }
+
     [Theory]
     [InlineData("C A T / D O G", 0, 0)]
     [InlineData("D O G / C A T", 1, 1)]
