@@ -239,8 +239,12 @@ public class GridLetter : Behaviour
     public IEnumerator WaitForGlass()
     {
         yield return new WaitForSeconds(0.5f);
-        ImgGlass?.SetActive(true);
-        AudioManager.instance?.PlayAudioEffect(AudioEffect.Glass);
+        // A paid shuffle may have cleared the mark meanwhile: then no overlay and no sound, only the button back.
+        if (m_bGlassed)
+        {
+            ImgGlass?.SetActive(true);
+            AudioManager.instance?.PlayAudioEffect(AudioEffect.Glass);
+        }
         BottomButtons.instance?.SetGlassEnd(true);
     }
 }

@@ -50,6 +50,19 @@ public class PropOnGridTests
     }
 
     [Fact]
+    public void A_mark_cleared_before_its_overlay_shows_never_shows_and_the_glass_button_comes_back()
+    {
+        using var game = GameSceneFixture.Enter(". . . . / . . . . / B I R D", ["BIRD"]);
+        Assert.True(game.Grid.GlassLetters());
+        game.Host.StepSeconds(0.2f);
+        game.Grid.ClearAllGlass();   // a paid shuffle
+        game.Host.StepSeconds(0.4f);
+        Assert.All(game.Grid.GridList, t => Assert.False(t.ImgGlass!.ActiveSelf));
+        Assert.DoesNotContain(Letterfall.State.AudioClipNames.Effect(Letterfall.State.AudioEffect.Glass), game.Host.PlayedSounds);
+        Assert.True(Letterfall.Scenes.BottomButtons.instance!.m_bGlassEnd);
+    }
+
+    [Fact]
     public void Glass_with_nothing_linkable_marks_nothing()
     {
         using var game = GameSceneFixture.Enter("C A T", ["CAT"]);
