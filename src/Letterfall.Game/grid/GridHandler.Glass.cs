@@ -17,7 +17,7 @@ public partial class GridHandler
     {
         if (CanLinkWordList.Count == 0)
             return false;
-        var candidate = CanLinkWordList.FindLast(w => w.CanGlass(out _));
+        var candidate = CanLinkWordList.FindLast(w => !IsFoundSinceSearch(w) && w.CanGlass(out _));
         if (candidate == null)
             return false;
         if (candidate.GlassALetter(m_boardData))
@@ -33,6 +33,12 @@ public partial class GridHandler
         ClearSelected();
         RetractGrids();
     }
+
+    /// <summary>
+    /// The linkable words are listed again only once a close-up has settled; until then the list still holds
+    /// the word just found, whose tiles are flying away. A prop spent on it would be lost.
+    /// </summary>
+    private bool IsFoundSinceSearch(CanLinkWord entry) => m_boardData.foundedWord.Contains(entry.Word);
 
     public void SaveGlassLetter()
     {

@@ -18,6 +18,8 @@ public partial class GridHandler
             return false;
         foreach (var entry in CanLinkWordList)
         {
+            if (IsFoundSinceSearch(entry))
+                continue;
             var label = labels.Find(l => l.m_sWord == entry.Word);
             if (label != null && label.CanHint(out _))
                 target = label;

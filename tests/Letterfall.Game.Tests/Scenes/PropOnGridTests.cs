@@ -62,6 +62,28 @@ public class PropOnGridTests
         Assert.True(Letterfall.Scenes.BottomButtons.instance!.m_bGlassEnd);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prop_used_right_after_a_find_skips_the_word_just_found(bool hint)
+    {
+        // Rows are searched bottom to top, so CAT on the top row is the last linkable word until it is found.
+        using var game = GameSceneFixture.Enter("C A T / D O G", ["CAT", "DOG"]);
+        var cat = game.Grid.CanLinkWordList.Single(w => w.Word == "CAT").WordLetterList;
+        game.Link(1, 0, 2f, 0f);   // the list is brought up to date only once the close-up has settled
+        if (hint)
+        {
+            Assert.True(game.Grid.HintLetters(out var target));
+            Assert.Equal("DOG", target!.m_sWord);
+        }
+        else
+        {
+            Assert.True(game.Grid.GlassLetters());
+            Assert.DoesNotContain(cat, t => t.IsGlassed());
+            Assert.True(game.Tile(0, 0).IsGlassed());
+        }
+    }
+
     [Fact]
     public void Glass_with_nothing_linkable_marks_nothing()
     {
