@@ -17,7 +17,7 @@ public partial class GridHandler
     {
         if (CanLinkWordList.Count == 0)
             return false;
-        var candidate = CanLinkWordList.FindLast(w => !IsFoundSinceSearch(w) && w.CanGlass(out _));
+        var candidate = CanLinkWordList.FindLast(w => StandsOnBoard(w) && w.CanGlass(out _));
         if (candidate == null)
             return false;
         if (candidate.GlassALetter(m_boardData))
@@ -36,9 +36,10 @@ public partial class GridHandler
 
     /// <summary>
     /// The linkable words are listed again only once a close-up has settled; until then the list still holds
-    /// the word just found, whose tiles are flying away. A prop spent on it would be lost.
+    /// the word just found, and any word sharing a tile with it, with tiles that are flying away. A mark
+    /// put on such a tile would be lost.
     /// </summary>
-    private bool IsFoundSinceSearch(CanLinkWord entry) => m_boardData.foundedWord.Contains(entry.Word);
+    private static bool StandsOnBoard(CanLinkWord entry) => entry.WordLetterList.TrueForAll(t => t.IsActive());
 
     public void SaveGlassLetter()
     {

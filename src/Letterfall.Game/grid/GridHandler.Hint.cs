@@ -31,6 +31,12 @@ public partial class GridHandler
         return true;
     }
 
+    /// <summary>
+    /// The linkable words are listed again only once a close-up has settled; until then the list still holds
+    /// the word just found. A hint spent on its label would be lost.
+    /// </summary>
+    private bool IsFoundSinceSearch(CanLinkWord entry) => m_boardData.foundedWord.Contains(entry.Word);
+
     /// <summary>Writes each level word's revealed letters into the board record and saves it.</summary>
     public void SaveHintLetter()
     {

@@ -62,26 +62,34 @@ public class PropOnGridTests
         Assert.True(Letterfall.Scenes.BottomButtons.instance!.m_bGlassEnd);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_prop_used_right_after_a_find_skips_the_word_just_found(bool hint)
+    [Fact]
+    public void A_hint_right_after_a_find_skips_the_word_just_found()
     {
         // Rows are searched bottom to top, so CAT on the top row is the last linkable word until it is found.
         using var game = GameSceneFixture.Enter("C A T / D O G", ["CAT", "DOG"]);
-        var cat = game.Grid.CanLinkWordList.Single(w => w.Word == "CAT").WordLetterList;
         game.Link(1, 0, 2f, 0f);   // the list is brought up to date only once the close-up has settled
-        if (hint)
-        {
-            Assert.True(game.Grid.HintLetters(out var target));
-            Assert.Equal("DOG", target!.m_sWord);
-        }
-        else
-        {
-            Assert.True(game.Grid.GlassLetters());
-            Assert.DoesNotContain(cat, t => t.IsGlassed());
-            Assert.True(game.Tile(0, 0).IsGlassed());
-        }
+        Assert.True(game.Grid.HintLetters(out var target));
+        Assert.Equal("DOG", target!.m_sWord);
+    }
+
+    public static TheoryData<string, string[], int, int, float, float, bool> GlassAfterAFind => new()
+    {
+        // CAT, the last linkable word, is found: the mark goes to DOG.
+        { "C A T / D O G", ["CAT", "DOG"], 1, 0, 2f, 0f, true },
+        // CB is found up column 0 and takes the C of CAT with it: CAT cannot take a mark now.
+        { ". . . / B . . / C A T", ["CB", "CAT"], 0, 0, 0f, 1f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(GlassAfterAFind))]
+    public void Glass_right_after_a_find_marks_no_tile_that_is_flying_away(
+        string board, string[] words, int row, int col, float right, float up, bool marked)
+    {
+        using var game = GameSceneFixture.Enter(board, words);
+        game.Link(row, col, right, up);   // the list is brought up to date only once the close-up has settled
+        Assert.Equal(marked, game.Grid.GlassLetters());
+        Assert.DoesNotContain(game.Grid.GridList, t => !t.IsActive() && t.IsGlassed());
+        Assert.Equal(marked ? 1 : 0, game.Grid.GridList.Count(t => t.IsGlassed()));
     }
 
     [Fact]
