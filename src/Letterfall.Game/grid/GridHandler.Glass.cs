@@ -17,7 +17,7 @@ public partial class GridHandler
     {
         if (CanLinkWordList.Count == 0)
             return false;
-        var candidate = CanLinkWordList.FindLast(w => w.CanGlass(out _));
+        var candidate = CanLinkWordList.FindLast(w => StandsOnBoard(w) && w.CanGlass(out _));
         if (candidate == null)
             return false;
         if (candidate.GlassALetter(m_boardData))
@@ -33,6 +33,13 @@ public partial class GridHandler
         ClearSelected();
         RetractGrids();
     }
+
+    /// <summary>
+    /// The linkable words are listed again only once a close-up has settled; until then the list still holds
+    /// the word just found, and any word sharing a tile with it, with tiles that are flying away. A mark
+    /// put on such a tile would be lost.
+    /// </summary>
+    private static bool StandsOnBoard(CanLinkWord entry) => entry.WordLetterList.TrueForAll(t => t.IsActive());
 
     public void SaveGlassLetter()
     {

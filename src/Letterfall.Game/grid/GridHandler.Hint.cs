@@ -18,6 +18,8 @@ public partial class GridHandler
             return false;
         foreach (var entry in CanLinkWordList)
         {
+            if (IsFoundSinceSearch(entry))
+                continue;
             var label = labels.Find(l => l.m_sWord == entry.Word);
             if (label != null && label.CanHint(out _))
                 target = label;
@@ -28,6 +30,12 @@ public partial class GridHandler
         SaveHintLetter();
         return true;
     }
+
+    /// <summary>
+    /// The linkable words are listed again only once a close-up has settled; until then the list still holds
+    /// the word just found. A hint spent on its label would be lost.
+    /// </summary>
+    private bool IsFoundSinceSearch(CanLinkWord entry) => m_boardData.foundedWord.Contains(entry.Word);
 
     /// <summary>Writes each level word's revealed letters into the board record and saves it.</summary>
     public void SaveHintLetter()

@@ -263,7 +263,9 @@ public partial class GridHandler
                 row.Add(tile);
             }
         }
-        MainController.instance?.SaveLevelData();
+        // The marks are collected again with the new cells, as after a close-up: a resumed level must find
+        // them on the tiles that carry them, and none at all after a paid shuffle has cleared them.
+        SaveGlassLetter();
         SetGridPosition(true);
         NeedShuffle();
     }

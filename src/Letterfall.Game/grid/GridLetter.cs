@@ -188,6 +188,9 @@ public class GridLetter : Behaviour
     {
         m_bActive = false;
         GridHandler.instance?.RemoveFromDictionary(m_nRow, m_nCol);
+        // A tile still sliding onto its cell or dropping in would go on being moved in the board's
+        // coordinates under the picture: stop that, so the flight starts from where the player sees it.
+        GameObject.DOKill();
         var container = ImgTopic.instance?.GridContainer;
         if (container != null)
             GameObject.SetParent(container, true);
@@ -236,8 +239,12 @@ public class GridLetter : Behaviour
     public IEnumerator WaitForGlass()
     {
         yield return new WaitForSeconds(0.5f);
-        ImgGlass?.SetActive(true);
-        AudioManager.instance?.PlayAudioEffect(AudioEffect.Glass);
+        // A paid shuffle may have cleared the mark meanwhile: then no overlay and no sound, only the button back.
+        if (m_bGlassed)
+        {
+            ImgGlass?.SetActive(true);
+            AudioManager.instance?.PlayAudioEffect(AudioEffect.Glass);
+        }
         BottomButtons.instance?.SetGlassEnd(true);
     }
 }

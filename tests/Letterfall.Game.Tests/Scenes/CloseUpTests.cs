@@ -55,6 +55,23 @@ public class CloseUpTests
         AssertTilesOnCells(game);
     }
 
+    [Theory]
+    [InlineData(3)]    // DOG is still sliding down onto the bottom row
+    [InlineData(40)]   // DOG has settled
+    public void A_tile_linked_while_it_slides_starts_its_flight_where_it_stands(int framesBetween)
+    {
+        using var game = GameSceneFixture.Enter("X Y . / D O G / C A T", ["CAT", "DOG", "XY"]);
+        game.Link(0, 0, 2f, 0f);
+        game.Host.Step(framesBetween);
+        var d = game.Tile(0, 0);
+        game.PressAndDrag(0, 0, 2f, 0f);
+        var before = d.GameObject.Position;
+        game.Host.Release(game.Host.Engine.Input.PointerPosition);
+        game.Host.StepSeconds(0.15f);   // the letter grows where it is before it flies
+        Assert.Equal(before.X, d.GameObject.Position.X, 1);
+        Assert.Equal(before.Y, d.GameObject.Position.Y, 1);
+    }
+
     [Fact]
     public void A_word_found_while_the_tiles_still_drop_in_leaves_every_tile_on_its_cell()
     {

@@ -50,6 +50,49 @@ public class PropOnGridTests
     }
 
     [Fact]
+    public void A_mark_cleared_before_its_overlay_shows_never_shows_and_the_glass_button_comes_back()
+    {
+        using var game = GameSceneFixture.Enter(". . . . / . . . . / B I R D", ["BIRD"]);
+        Assert.True(game.Grid.GlassLetters());
+        game.Host.StepSeconds(0.2f);
+        game.Grid.ClearAllGlass();   // a paid shuffle
+        game.Host.StepSeconds(0.4f);
+        Assert.All(game.Grid.GridList, t => Assert.False(t.ImgGlass!.ActiveSelf));
+        Assert.DoesNotContain(Letterfall.State.AudioClipNames.Effect(Letterfall.State.AudioEffect.Glass), game.Host.PlayedSounds);
+        Assert.True(Letterfall.Scenes.BottomButtons.instance!.m_bGlassEnd);
+    }
+
+    [Fact]
+    public void A_hint_right_after_a_find_skips_the_word_just_found()
+    {
+        // Rows are searched bottom to top, so CAT on the top row is the last linkable word until it is found.
+        using var game = GameSceneFixture.Enter("C A T / D O G", ["CAT", "DOG"]);
+        game.Link(1, 0, 2f, 0f);   // the list is brought up to date only once the close-up has settled
+        Assert.True(game.Grid.HintLetters(out var target));
+        Assert.Equal("DOG", target!.m_sWord);
+    }
+
+    public static TheoryData<string, string[], int, int, float, float, bool> GlassAfterAFind => new()
+    {
+        // CAT, the last linkable word, is found: the mark goes to DOG.
+        { "C A T / D O G", ["CAT", "DOG"], 1, 0, 2f, 0f, true },
+        // CB is found up column 0 and takes the C of CAT with it: CAT cannot take a mark now.
+        { ". . . / B . . / C A T", ["CB", "CAT"], 0, 0, 0f, 1f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(GlassAfterAFind))]
+    public void Glass_right_after_a_find_marks_no_tile_that_is_flying_away(
+        string board, string[] words, int row, int col, float right, float up, bool marked)
+    {
+        using var game = GameSceneFixture.Enter(board, words);
+        game.Link(row, col, right, up);   // the list is brought up to date only once the close-up has settled
+        Assert.Equal(marked, game.Grid.GlassLetters());
+        Assert.DoesNotContain(game.Grid.GridList, t => !t.IsActive() && t.IsGlassed());
+        Assert.Equal(marked ? 1 : 0, game.Grid.GridList.Count(t => t.IsGlassed()));
+    }
+
+    [Fact]
     public void Glass_with_nothing_linkable_marks_nothing()
     {
         using var game = GameSceneFixture.Enter("C A T", ["CAT"]);

@@ -99,6 +99,33 @@ public class ShuffleTests
         Assert.Equal(newBoard, s.PrintRecord());
     }
 
+    [Theory]
+    [InlineData(false, new[] { 0f, 0f })]   // a free shuffle keeps the mark: C moved from (1, 0) to (0, 0)
+    [InlineData(true, new float[0])]         // a paid shuffle clears it
+    public void The_saved_glass_marks_follow_the_tiles_to_the_new_board(bool paid, float[] expected)
+    {
+        using var s = PlayScene.Enter("C A T / D O G", new[] { "CAT", "DOG" },
+            b => b.glassLetter.Add(new System.Numerics.Vector2(1, 0)));
+        s.Host.StepSeconds(1.5f);
+        if (paid)
+        {
+            s.Grid.ClearAllGlass();
+        }
+
+        s.Grid.OnNewBoardCreated(Parse("D O G / C A T"));
+
+        var saved = SavedBoardOf(s).glassLetter.SelectMany(p => new[] { p.X, p.Y });
+        Assert.Equal(expected, saved);
+    }
+
+    private static BoardData SavedBoardOf(PlayScene s)
+    {
+        var json = JsonManager.instance!.GetLevelJson(BoardData.GetSaveKey(s.Board.levelData!.LevelID));
+        var board = new BoardData();
+        Assert.True(board.FromJson(System.Text.Json.Nodes.JsonNode.Parse(json)));
+        return board;
+    }
+
     [Fact]
     public void A_shuffle_that_yields_no_board_keeps_the_board_in_play()
     {
