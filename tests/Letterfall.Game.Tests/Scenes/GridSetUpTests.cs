@@ -64,6 +64,6 @@ public class GridSetUpTests
         Assert.True(tile.IsGlassed());
         Assert.True(tile.ImgGlass!.ActiveSelf);
         Assert.Equal(1, marked.Grid.GridList.Count(t => t.IsGlassed()));
-        Assert.DoesNotContain("Glass", marked.Host.PlayedSounds);
+        Assert.DoesNotContain(Letterfall.State.AudioClipNames.Effect(Letterfall.State.AudioEffect.Glass), marked.Host.PlayedSounds);
     }
 }
