@@ -67,17 +67,12 @@ public sealed class WinFixture : IDisposable
         StepUntil(() => DialogVisible, 6f);
     }
 
-    /// <summary>Steps frames until <paramref name="done"/>; each frame also lets a little real time pass, because
-    /// boards are made on a worker thread that frames stepped at full speed would outrun.</summary>
+    /// <summary>Steps frames until <paramref name="done"/>; each frame first waits for a board being made on
+    /// the worker thread, so the frames taken do not depend on the machine's speed.</summary>
     public void StepUntil(Func<bool> done, float maxSeconds)
     {
-        var frames = (int)(maxSeconds / Host.FrameTime);
-        for (var i = 0; i < frames && !done(); i++)
-        {
-            Host.Step();
-            Thread.Sleep(2);
-        }
-        Assert.True(done(), "condition not reached in " + maxSeconds + " s; scene " + Host.Engine.Scenes.ActiveName
+        var reached = BoardWorker.StepUntil(Host, done, (int)(maxSeconds / Host.FrameTime));
+        Assert.True(reached, "condition not reached in " + maxSeconds + " s; scene " + Host.Engine.Scenes.ActiveName
             + "; log: " + string.Join(" | ", Host.Engine.Log.RecentLines.TakeLast(5)));
     }
 

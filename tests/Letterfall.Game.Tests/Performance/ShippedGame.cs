@@ -21,16 +21,11 @@ internal sealed class ShippedGame : IDisposable
     }
 
     /// <summary>Starts the next level from the home screen and waits for the game screen (the board is
-    /// made on a worker thread, which needs real time as well as frames).</summary>
+    /// made on a worker thread, waited for before each frame).</summary>
     public void EnterLevel()
     {
         GameManager.instance!.StartLevel();
-        for (int i = 0; i < 2000 && Host.Engine.Scenes.ActiveName != MainSceneLayout.Name; i++)
-        {
-            Host.Step();
-            Thread.Sleep(1);
-        }
-        if (Host.Engine.Scenes.ActiveName != MainSceneLayout.Name)
+        if (!BoardWorker.StepUntil(Host, () => Host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600))
             throw new InvalidOperationException("the game screen did not open");
     }
 

@@ -35,11 +35,7 @@ public class FinishedLevelAtHomeTests
             var energy = game.GetPropCount(RewardType.Power);
 
             host.ClickOn("Canvas/BtPlay");
-            for (int i = 0; i < 1000 && host.Engine.Scenes.ActiveName != MainSceneLayout.Name; i++)
-            {
-                host.Step();
-                Thread.Sleep(2);
-            }
+            BoardWorker.StepUntil(host, () => host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600);
             Assert.Equal(2, game.CurrentBoardData?.levelData?.LevelID);
             Assert.Equal(energy - 1, game.GetPropCount(RewardType.Power));
             Assert.Equal(2, game.GetUseLevelPower());

@@ -34,12 +34,7 @@ public sealed class HomeSceneTests : IDisposable
 
     private void StepUntilGameScreen()
     {
-        // The board is made on a worker thread, which needs real time as well as frames.
-        for (int i = 0; i < 1000 && m_host.Engine.Scenes.ActiveName != MainSceneLayout.Name; i++)
-        {
-            m_host.Step();
-            Thread.Sleep(2);
-        }
+        BoardWorker.StepUntil(m_host, () => m_host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600);
         Assert.Equal(MainSceneLayout.Name, m_host.Engine.Scenes.ActiveName);
     }
 

@@ -1,3 +1,4 @@
+using Letterfall.Game.Tests.Support;
 using Letterfall.Levels;
 using Letterfall.State;
 
@@ -101,10 +102,7 @@ public class GameManagerLevelTests
         var game = world.Game;
         game.StartLevel();
         var worker = Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour!.Worker!;
-        for (int wait = 0; wait < 2000 && !worker.Stopped; wait++)
-        {
-            Thread.Sleep(1);
-        }
+        BoardWorker.AwaitStopped();
         Assert.True(worker.Stopped);
 
         // The player changes language in the very frame before the finished board would be handed over.
@@ -125,11 +123,8 @@ public class GameManagerLevelTests
         var saved = new BoardData { rows = 2, cols = 3, board = [['S', 'U', 'N'], ['S', 'E', 'A']] };
         JsonManager.instance!.AddObjectToJson("Level2Data", saved.ToJson());
         game.StartLevel(); // level 1 has no saved board: one is made on the worker
-        var worker = Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour!.Worker!;
-        for (int wait = 0; wait < 2000 && !worker.Stopped; wait++)
-        {
-            Thread.Sleep(1);
-        }
+        Assert.NotNull(Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour?.Worker);
+        BoardWorker.AwaitStopped();
 
         // Before that board is handed over, the player picks another level.
         game.SetLastCompletedLevel(lastCompleted);

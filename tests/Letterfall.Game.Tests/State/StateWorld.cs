@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.Game.Tests.Support;
 using Letterfall.Levels;
 using Letterfall.State;
 
@@ -65,11 +66,7 @@ internal sealed class StateWorld : IDisposable
     /// <summary>Steps frames until the board worker has delivered and the game scene is open.</summary>
     public void StepUntilGameScene()
     {
-        for (int frame = 0; frame < 2000 && Engine.Scenes.ActiveName != GameManager.MainSceneName; frame++)
-        {
-            Host.Step();
-            Thread.Sleep(1); // the board is made on a worker thread
-        }
+        BoardWorker.StepUntil(Host, () => Engine.Scenes.ActiveName == GameManager.MainSceneName, 600);
         Assert.Equal(GameManager.MainSceneName, Engine.Scenes.ActiveName);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Letterfall.Engine;
+using Letterfall.Game.Tests.Support;
 using Letterfall.Grid;
 using Letterfall.Levels;
 using Letterfall.Scenes;
@@ -90,15 +91,15 @@ internal sealed class PlayScene : IDisposable
 
     public bool Logged(string line) => Host.Engine.Log.RecentLines.Any(l => l.EndsWith(line, StringComparison.Ordinal));
 
-    /// <summary>Steps until the condition holds, for results that come back from the board worker.</summary>
-    public void StepUntil(Func<bool> condition, float maxSeconds = 3f)
-    {
-        for (float t = 0f; t < maxSeconds && !condition(); t += 1f / 60f)
-        {
-            Host.Step();
-        }
-        Assert.True(condition(), "the awaited state never came");
-    }
+    /// <summary>
+    /// Steps until the condition holds, for results that come back from the board worker; each frame waits
+    /// for a running generation first, so the frame count does not depend on the machine's speed.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, float maxSeconds = 3f) =>
+        Assert.True(BoardWorker.StepUntil(Host, condition, (int)Math.Ceiling(maxSeconds / Host.FrameTime)), "the awaited state never came");
+
+    /// <summary>Steps game time, each frame after a running generation has stopped.</summary>
+    public void StepSeconds(float seconds) => BoardWorker.StepSeconds(Host, seconds);
 
     public string PrintRecord() =>
         string.Join(" / ", Enumerable.Reverse(Board.board).Select(r => string.Join(" ", r.Select(c => c == '\0' ? "." : c.ToString()))));

@@ -28,8 +28,8 @@ public class WholeLevelTests
             var word = s.Grid.GetCanLinkWord();
             if (word == null)
             {
-                // Stuck: the grid shuffles on its own; give the worker a moment.
-                s.Host.StepSeconds(0.5f);
+                // Stuck: the grid shuffles on its own once the tiles have settled.
+                s.StepSeconds(0.5f);
                 continue;
             }
             s.Link(word);
