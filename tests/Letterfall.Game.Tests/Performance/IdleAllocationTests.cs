@@ -19,8 +19,9 @@ public sealed class IdleAllocationTests
         using var game = new ShippedGame();
         if (gameScreen)
             game.EnterLevel();
-        // Settle: the opening animations end, every idle loop has gone round at least once and grown its lists.
-        game.Host.StepSeconds(8f);
+        // Settle: the opening animations end, every idle loop has gone round at least once and grown its lists,
+        // and a free shuffle of a board with nothing to link has been delivered and played.
+        game.Settle(8f);
 
         long allocated = AllocatedOver(game.Host, Frames);
 
