@@ -19,8 +19,9 @@ public sealed class IdleAllocationTests
         using var game = new ShippedGame();
         if (gameScreen)
             game.EnterLevel();
-        // Settle: the opening animations end, every idle loop has gone round at least once and grown its lists.
-        game.Host.StepSeconds(8f);
+        // Settle: the opening animations end, every idle loop has gone round at least once and grown its lists,
+        // and a free shuffle of a board with nothing to link has been delivered and played.
+        game.Settle(8f);
 
         long allocated = AllocatedOver(game.Host, Frames);
 
@@ -50,10 +51,26 @@ public sealed class IdleAllocationTests
         Assert.NotEqual(shown, label.Value);
     }
 
+    /// <summary>
+    /// Bytes this thread allocated over the frames. A collection started meanwhile (by another thread of the
+    /// test process) can move this thread's count by the unused rest of its allocation buffer, so the frames
+    /// are collected for beforehand and measured again, a few times at most, when a collection still came.
+    /// A real per-frame allocation shows in every try.
+    /// </summary>
     private static long AllocatedOver(HeadlessHost host, int frames)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = 0;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            int collections = GC.CollectionCount(0);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step(frames);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (allocated == 0 || GC.CollectionCount(0) == collections)
+                return allocated;
+        }
+        return allocated;
     }
 }

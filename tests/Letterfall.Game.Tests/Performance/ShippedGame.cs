@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Letterfall.BoardGen;
 using Letterfall.Engine;
 using Letterfall.Game.Tests.Support;
 using Letterfall.Levels;
@@ -27,6 +29,26 @@ internal sealed class ShippedGame : IDisposable
         GameManager.instance!.StartLevel();
         if (!BoardWorker.StepUntil(Host, () => Host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600))
             throw new InvalidOperationException("the game screen did not open");
+    }
+
+    /// <summary>
+    /// Leaves the screen alone until nothing is left to happen: the opening animations end and every idle loop
+    /// goes round at least once. A board with no word left to link gets a free shuffle, built on a worker
+    /// thread that needs real time: it is waited for, and the tiles' move onto the new board is settled too.
+    /// </summary>
+    public void Settle(float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        Host.StepSeconds(seconds);
+        while (BoardCreator.activeWorkerBehaviour != null)
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(30))
+                throw new InvalidOperationException("the board worker did not finish");
+            Thread.Sleep(1);
+            Host.Step();
+            if (BoardCreator.activeWorkerBehaviour == null)
+                Host.StepSeconds(seconds);
+        }
     }
 
     public void Dispose()
