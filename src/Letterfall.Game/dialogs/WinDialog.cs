@@ -30,6 +30,8 @@ public class WinDialog : GameDialog
     public GameObject? BtNext;
     public Image? ImgGift;
     public GameObject? ParticleBox;
+    /// <summary>The falling stars behind the card; active only while the dialog shows.</summary>
+    public GameObject? Confetti;
     public GameObject? ParticleBome;
     public GameObject? BoxCoin;
     public GoldFly? m_goldFly;
@@ -375,6 +377,7 @@ public class WinDialog : GameDialog
     private void SetVisible(bool visible)
     {
         GameObject.LocalScale = visible ? Vector3.One : Vector3.Zero;
+        Confetti?.SetActive(visible);
         var group = GameObject.GetComponent<CanvasGroup>();
         if (group != null)
         {

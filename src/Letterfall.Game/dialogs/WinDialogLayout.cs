@@ -33,7 +33,7 @@ public static class WinDialogLayout
         var rays = Sprite("Rays", root, 0f, CardY + 180f, 900f, 900f, "combo_light");
         rays.Color = new Color(1f, 1f, 1f, 0.55f);
         ScaleCoin.AddTo(rays.GameObject);
-        BuildConfetti(root);
+        dialog.Confetti = BuildConfetti(root);
         BuildCard(root, dialog);
         BuildRibbon(root, dialog);
         BuildChapterBar(root, dialog);
@@ -47,13 +47,15 @@ public static class WinDialogLayout
         return dialog;
     }
 
-    private static void BuildConfetti(GameObject root)
+    private static GameObject BuildConfetti(GameObject root)
     {
-        // Three colours of stars drifting down from above the screen: the celebration behind the card.
+        // Three colours of stars drifting down from above the screen: the celebration behind the card. They
+        // share one node so the hidden dialog does not keep emitting them through the whole level.
+        var confetti = new GameObject("Confetti", root) { Size = root.Size };
         (string name, string hex, float x)[] streams = [("ConfettiGold", "#FFCF3F", -200f), ("ConfettiPink", "#FF7EB6", 40f), ("ConfettiCyan", "#7FE3FF", 220f)];
         foreach (var (name, hex, x) in streams)
         {
-            var node = new GameObject(name, root) { LocalPosition = new Vector3(x, 660f, 0f), Size = new Vector2(300f, 20f) };
+            var node = new GameObject(name, confetti) { LocalPosition = new Vector3(x, 660f, 0f), Size = new Vector2(300f, 20f) };
             var burst = node.AddComponent<ParticleBurst>();
             burst.Loop = true;
             burst.PlayOnStart = true;
@@ -70,6 +72,7 @@ public static class WinDialogLayout
             burst.Size = 26f;
             burst.EndSize = 14f;
         }
+        return confetti;
     }
 
     private static void BuildRibbon(GameObject root, WinDialog dialog)

@@ -57,6 +57,21 @@ public class WinDialogTests
         Assert.Equal(energy - 1, f.Game.GetPropCount(RewardType.Power));
     }
 
+    [Fact]
+    public void The_hidden_dialog_keeps_its_confetti_off_until_it_shows()
+    {
+        using var f = WinFixture.Enter(levelId: 1);
+        f.Host.StepSeconds(2f);
+        var confetti = f.Obj("Confetti");
+        Assert.False(confetti.ActiveSelf);
+        Assert.All(confetti.GetComponentsInChildren<Letterfall.Engine.ParticleBurst>(true), b => Assert.Equal(0, b.LiveCount));
+
+        f.WinByLinking();
+        f.Host.StepSeconds(0.5f);
+        Assert.True(confetti.ActiveInHierarchy);
+        Assert.Contains(confetti.GetComponentsInChildren<Letterfall.Engine.ParticleBurst>(true), b => b.LiveCount > 0);
+    }
+
     [Theory]
     [InlineData(1, "0/5", "1/5")]
     [InlineData(4, "3/5", "4/5")]
