@@ -111,4 +111,87 @@ public class CoroutineTests
         Assert.True(refused.IsDone);
         Assert.Equal(2, a.Ticks);
     }
+    /// <summary>A behaviour whose routine ends its own owner in one of several ways, with code after it.</summary>
+    private sealed class SelfEnder : Behaviour
+    {
+        public Coroutine? Mine;
+        public Coroutine? Sibling;
+        public bool RanAfter;
+        public bool ParentResumed;
+
+        public IEnumerator EndsOwner(string how, bool nested)
+        {
+            yield return new WaitForSeconds(0.1f);
+            if (nested)
+            {
+                yield return EndStep(how); // the stop lands while an inner step is on top
+                ParentResumed = true;
+            }
+            else
+            {
+                End(how);
+                RanAfter = true;
+            }
+        }
+
+        private IEnumerator EndStep(string how)
+        {
+            End(how);
+            RanAfter = true;
+            yield break;
+        }
+
+        private void End(string how)
+        {
+            switch (how)
+            {
+                case "deactivate":
+                    GameObject.SetActive(false);
+                    break;
+                case "destroy":
+                    GameObject.Destroy();
+                    break;
+                case "stop itself":
+                    StopCoroutine(Mine);
+                    break;
+                case "start another, then deactivate":
+                    Sibling = StartCoroutine(Forever());
+                    GameObject.SetActive(false);
+                    break;
+            }
+        }
+
+        private static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    [Theory]
+    [InlineData("deactivate", false)]
+    [InlineData("deactivate", true)]
+    [InlineData("destroy", false)]
+    [InlineData("destroy", true)]
+    [InlineData("stop itself", false)]
+    [InlineData("stop itself", true)]
+    [InlineData("start another, then deactivate", false)]
+    [InlineData("start another, then deactivate", true)]
+    public void RoutineThatEndsItsOwnOwnerEndsQuietly(string how, bool nested)
+    {
+        using var host = new HeadlessHost(frameTime: 0.05f);
+        var ender = new GameObject("Dialog").AddComponent<SelfEnder>();
+        ender.Mine = ender.StartCoroutine(ender.EndsOwner(how, nested));
+
+        host.StepSeconds(0.5f); // the host rethrows any error a frame collected
+
+        Assert.True(ender.Mine.IsDone);
+        Assert.True(ender.Sibling?.IsDone ?? true);
+        Assert.Equal(0, host.Engine.ActiveCoroutineCount);
+        // stopping from inside the step does not cut the step short: the rest of that step still ran
+        Assert.True(ender.RanAfter);
+        // but a stopped routine is over: the parent of the inner step does not resume (a destroy only lands at
+        // the frame's end, so there the parent still finishes inline)
+        Assert.Equal(how == "destroy" && nested, ender.ParentResumed);
+    }
 }

@@ -69,7 +69,12 @@ public sealed class Coroutine
         while (!IsDone)
         {
             var top = m_stack.Peek();
-            if (!top.MoveNext())
+            var more = top.MoveNext();
+            // The step may have stopped this routine (its owner deactivated or destroyed, or StopCoroutine on
+            // itself): the stack is gone then, and the routine simply ends here.
+            if (IsDone)
+                return;
+            if (!more)
             {
                 m_stack.Pop();
                 if (m_stack.Count == 0)

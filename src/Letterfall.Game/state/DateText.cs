@@ -21,13 +21,15 @@ public static class DateText
         {
             return ToLocal(exact);
         }
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var invariant))
-        {
-            return ToLocal(invariant);
-        }
+        // A hand-written or older text is in the desktop's own form first: reading it invariant-first would take
+        // "03/04/2025" under a day-first culture as 4 March. The invariant form is the last resort.
         if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AllowWhiteSpaces, out var local))
         {
             return ToLocal(local);
+        }
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var invariant))
+        {
+            return ToLocal(invariant);
         }
         return null;
     }

@@ -29,6 +29,32 @@ public class DateTextTests
     public void ReadsOtherCommonForms(string text) =>
         Assert.Equal(new DateTime(2026, 3, 14, 8, 0, 0), DateText.Parse(text));
 
+    // Texts in the desktop's own default form, as the keys are described to players who edit them by hand.
+    // A day-first culture must not have a day of 12 or less read as the month.
+    [Theory]
+    [InlineData("fr-FR", 3, 4)]
+    [InlineData("fr-FR", 25, 4)]
+    [InlineData("de-DE", 3, 4)]
+    [InlineData("de-DE", 12, 11)]
+    [InlineData("en-GB", 3, 4)]
+    [InlineData("en-GB", 13, 4)]
+    [InlineData("en-US", 3, 4)]
+    public void ReadsTheDesktopsOwnFormInItsCulture(string culture, int day, int month)
+    {
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            var time = new DateTime(2025, month, day, 9, 18, 0);
+            CultureInfo.CurrentCulture = new CultureInfo(culture);
+            string text = time.ToString(CultureInfo.CurrentCulture);
+            Assert.Equal(time, DateText.Parse(text));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
