@@ -1,10 +1,9 @@
 using Letterfall.Engine;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 
-/// <summary>A short message with an OK button, such as "No video filled!"; an optional title above it.
-/// Esc answers it like OK.</summary>
+/// <summary>A short message with an OK button, such as "No video filled!"; an optional title on the ribbon.
+/// Esc answers it like OK. Every tip the game shows goes through <see cref="Show(string)"/>.</summary>
 public class TipsDialog : NoticeDialog
 {
     /// <summary>The message line.</summary>
@@ -16,12 +15,11 @@ public class TipsDialog : NoticeDialog
 
     public override void Show()
     {
-        AudioManager.instance?.PlayAudioEffect(AudioEffect.DialogIn);
         PlaceMessage();
         base.Show();
     }
 
-    // A message without a title takes the title's room too, so it does not hang under an empty band.
+    // A message without a title takes the ribbon's room too, so it does not hang under an empty band.
     private void PlaceMessage()
     {
         if (TextTips == null)
@@ -34,13 +32,5 @@ public class TipsDialog : NoticeDialog
 
     public void Show(string sTips) => Show("", sTips);
 
-    public void OnClickBtOK()
-    {
-        if (!GameObject.ActiveSelf)
-            return;
-        AudioManager.instance?.PlayAudioEffect(AudioEffect.DialogOut);
-        OnClickBtClose();
-    }
-
-    public override void OnBack() => OnClickBtOK();
+    public void OnClickBtOK() => Close();
 }

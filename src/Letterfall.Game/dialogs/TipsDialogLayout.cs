@@ -1,6 +1,5 @@
 using Letterfall.Engine;
 using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 
@@ -8,21 +7,18 @@ namespace Letterfall.Dialogs;
 public static class TipsDialogLayout
 {
     public const int Layer = 30;
-    /// <summary>The message under a title, and alone: centred between the panel's top and the OK button.</summary>
-    public const float MessageY = 15f, MessageAloneY = 48f;
+    public const float Width = 540f, Height = 300f;
+    /// <summary>The message under a title, and alone: between the ribbon (or the card's top) and the OK button.</summary>
+    public const float MessageY = 22f, MessageAloneY = 48f;
 
     public static TipsDialog Build(GameObject parent)
     {
-        var root = Ui.Box("TipsDialog", parent, 0f, 0f, 720f, 1280f, new Color(0.05f, 0.03f, 0.15f, 0.55f), raycast: true).GameObject;
-        root.SortingOrder = Layer;
-        var dialog = root.AddComponent<TipsDialog>();
-        var panel = Ui.Sprite("Panel", root, 0f, 0f, 560f, 320f, "panel", 80f).GameObject;
-        dialog.TextTitle = Ui.Label("TextTitle", panel, 0f, 90f, 500f, 60f, "", 44f, Palette.PanelText);
-        dialog.TextTitle.Bold = true;
-        dialog.TextTips = Ui.Label("TextTips", panel, 0f, MessageY, 500f, 60f, "", 34f, Palette.PanelText);
-        ScreenText.BindCaption(Ui.SpriteButton("BtOk", panel, 0f, -95f, 220f, 84f, "button_green", 72f, null, 0f,
-            ScreenTexts.Current.OK, 40f, dialog.OnClickBtOK), t => t.OK);
-        root.SetActive(false);
+        var frame = DialogFrame.Build<TipsDialog>(parent, "TipsDialog", Width, Height, null, out var dialog);
+        frame.Root.SortingOrder = Layer;
+        dialog.TextTitle = frame.Title;
+        dialog.Ribbon = frame.Ribbon;
+        dialog.TextTips = Ui.Label("TextTips", frame.Panel, 0f, MessageY, Width - 50f, 84f, "", 32f, Palette.PanelText);
+        frame.AddButton("BtOk", "button_green", t => t.OK, dialog.OnClickBtOK);
         return dialog;
     }
 }

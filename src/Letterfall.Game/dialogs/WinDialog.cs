@@ -16,7 +16,7 @@ namespace Letterfall.Dialogs;
 /// on every fifth level, the chapter box opens), and a button pays the next level's energy, flies the coins
 /// and the energy, and starts the next level.
 /// </summary>
-public class WinDialog : GameDialog
+public class WinDialog : DialogBase
 {
     /// <summary>Delay between a payout and the next level's start, so the flights can be seen.</summary>
     public const float NextLevelDelay = 2.5f;
@@ -65,6 +65,13 @@ public class WinDialog : GameDialog
 
     /// <summary>The screen is on show (it waits for one of its own buttons; Esc does not leave it).</summary>
     public bool IsShown => m_bShown;
+
+    public override bool IsOpen => m_bShown;
+
+    /// <summary>Only the screen's own buttons lead on, so the level's reward is not lost to a stray Esc.</summary>
+    public override bool ClosesOnBack => false;
+
+    protected override AudioEffect OpenSound => AudioEffect.PassLevel;
 
     /// <summary>True once a button has paid for the next level and the coins are on their way.</summary>
     public bool IsLeaving => m_bLeaving;
@@ -144,16 +151,13 @@ public class WinDialog : GameDialog
             WordList[i].GameObject.LocalPosition = new Vector3(positions[i], 0f);
     }
 
-    /// <summary>Opens the screen and runs the chapter bar and the reward.</summary>
+    /// <summary>Opens the screen (with the win sound) and runs the chapter bar and the reward.</summary>
     public void Show()
     {
-        if (m_bShown)
+        if (!Open())
             return;
-        m_bShown = true;
         AnalyticsManager.instance?.RecordGameProgress(AnalyticsManager.GameProgressType.Complete, LevelId, 0);
-        AudioManager.instance?.PlayAudioEffect(AudioEffect.PassLevel);
         MainController.instance?.m_wordCombo?.HideComboLight();
-        SetVisible(true);
 
         var progress = ChapterProgress.ForLevel(LevelId);
         m_nNumerator = progress.Numerator;
@@ -374,8 +378,10 @@ public class WinDialog : GameDialog
         flight.Insert(1f, power.DOMove(target, 0.9f));
     }
 
-    private void SetVisible(bool visible)
+    // The screen stays active while hidden: it sets up its picture and word plates with the level.
+    protected override void SetVisible(bool visible)
     {
+        m_bShown = visible;
         GameObject.LocalScale = visible ? Vector3.One : Vector3.Zero;
         Confetti?.SetActive(visible);
         var group = GameObject.GetComponent<CanvasGroup>();

@@ -59,7 +59,7 @@ public class HomeController : Behaviour
     /// <summary>Esc closes the open panel; on the bare home screen it does nothing (the window stays).</summary>
     private void OnBack()
     {
-        NoticeDialog.TopOpen(m_dialogTips?.GameObject.Parent)?.OnBack();
+        DialogStack.HandleBack(Engine);
     }
 
     /// <summary>The level could not open: the player stays here, can press Play again, and has lost nothing.</summary>

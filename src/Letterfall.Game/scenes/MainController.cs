@@ -47,14 +47,13 @@ public class MainController : Behaviour
         Engine.Input.BackPressed += OnBack;
     }
 
-    /// <summary>Esc: the open panel's own answer, else back to the home screen (the level is saved).</summary>
+    /// <summary>Esc: the top dialog's own answer, else back to the home screen (the level is saved).</summary>
     private void OnBack()
     {
-        if (NoticeDialog.TopOpen(m_dialogLayer) is { } notice)
-            notice.OnBack();
-        else if (m_dialogWin != null && m_dialogWin.IsShown)
-            return; // the level is won: the win screen's own buttons lead on, so its reward is not lost
-        else if (PanelCover == null || !PanelCover.ActiveSelf)
+        // The top dialog answers Esc; the win screen keeps it (its own buttons lead on, so its reward is not lost).
+        if (DialogStack.HandleBack(Engine))
+            return;
+        if (PanelCover == null || !PanelCover.ActiveSelf)
             GameHead.instance?.OnClickBtReturn();
     }
 

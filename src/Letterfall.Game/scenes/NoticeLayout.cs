@@ -4,22 +4,17 @@ using Letterfall.State;
 
 namespace Letterfall.Scenes;
 
-/// <summary>A hidden notice panel over a dimmed screen: title, message and one button.</summary>
+/// <summary>A hidden notice on the shared dialog card: title on the ribbon, message and one button.</summary>
 public static class NoticeLayout
 {
     public static T Build<T>(GameObject layer, string name, Func<TextData, string> title, Func<TextData, string> message,
         Func<TextData, string> button, Action<T> onClick) where T : NoticeDialog, new()
     {
-        var root = Ui.Box(name, layer, 0f, 0f, 720f, 1280f, new Color(0.05f, 0.03f, 0.15f, 0.6f), raycast: true).GameObject;
-        var dialog = root.AddComponent<T>();
-        // The panel sprite's soft shadow lies in a margin around its white face of 560 x 420.
-        var panel = Ui.Sprite("Panel", root, 0f, -2f, 580f, 444f, "panel", 80f).GameObject;
-        dialog.TextTitle = ScreenText.Bind(Ui.Label("TextTitle", panel, 0f, 120f, 500f, 70f, "", 48f, Palette.PanelText), title);
-        dialog.TextTitle.Bold = true;
-        dialog.TextMessage = ScreenText.Bind(Ui.Label("TextMessage", panel, 0f, 20f, 500f, 60f, "", 30f, Palette.PanelText), message, 2);
-        ScreenText.BindCaption(Ui.SpriteButton("BtOk", panel, 0f, -120f, 280f, 104f, "button_green", 72f, null, 0f,
-            button(ScreenTexts.Current), 42f, () => onClick(dialog)), button);
-        root.SetActive(false);
+        var frame = DialogFrame.Build<T>(layer, name, 560f, 380f, title, out var dialog);
+        dialog.TextTitle = frame.Title;
+        dialog.Ribbon = frame.Ribbon;
+        dialog.TextMessage = frame.AddBodyText("TextMessage", 0f, message);
+        frame.AddButton("BtOk", "button_green", button, () => onClick(dialog));
         return dialog;
     }
 }
