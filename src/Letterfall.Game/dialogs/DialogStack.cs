@@ -19,10 +19,13 @@ public static class DialogStack
 
     /// <summary>
     /// Esc: the top dialog's answer. A dialog without a close action keeps Esc to itself (nothing under it
-    /// moves). False when no dialog is open, so the screen may use Esc itself.
+    /// moves). An ad on screen answers Esc itself, over every dialog. False when no dialog is open, so the
+    /// screen may use Esc itself.
     /// </summary>
     public static bool HandleBack(Letterfall.Engine.Engine engine)
     {
+        if (Services.ADManager.instance?.IsAdOnScreen == true)
+            return true;
         var top = Top(engine);
         if (top == null)
             return false;

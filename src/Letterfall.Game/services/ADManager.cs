@@ -6,10 +6,9 @@ namespace Letterfall.Services;
 /// <summary>
 /// The single gateway to rewarded videos and interstitials. A reward action runs only after a video was
 /// watched to its end and closed; interstitials show at level starts from level 10 on, at most once a minute.
-/// Without an ad network on the machine no video is available and nothing is shown, so nothing is ever paid
-/// for a video that did not play.
+/// The music is silent while an ad is on screen.
 /// </summary>
-public class ADManager : Behaviour, IAdNetworkListener
+public class ADManager : Behaviour
 {
     /// <summary>Music volume restored after every ad.</summary>
     public const float MusicVolumeAfterAd = 0.1f;
@@ -25,8 +24,17 @@ public class ADManager : Behaviour, IAdNetworkListener
     public Action? RewardOverEvent;
     public string YOUR_APP_KEY = "";
 
-    /// <summary>The ad network; none on this machine.</summary>
+    /// <summary>The ad network; none unless the game gives it one.</summary>
     public IAdNetwork Network = new NoAdNetwork();
+
+    /// <summary>Says that a video press could not be answered with a video.</summary>
+    public VideoToast? Toast;
+
+    private bool m_bVideoOnScreen;
+    private bool m_bInterstitialOnScreen;
+
+    /// <summary>A video or an interstitial covers the screen: the screen underneath takes no Esc.</summary>
+    public bool IsAdOnScreen => m_bVideoOnScreen || m_bInterstitialOnScreen;
 
     protected override void Awake()
     {
@@ -53,27 +61,45 @@ public class ADManager : Behaviour, IAdNetworkListener
         Network.Init(YOUR_APP_KEY, "interstitial");
         Network.Init(YOUR_APP_KEY, "offerwall");
         Network.Init(YOUR_APP_KEY, "banner");
-        Network.SetListener(this);
+
+        // Subscribing again adds nothing, so a retried start never makes a reward run twice.
+        var e = Network.Events;
+        e.RewardedVideoAdOpened.Subscribe(RewardedVideoAdOpenedEvent);
+        e.RewardedVideoAdClicked.Subscribe(RewardedVideoAdClickedEvent);
+        e.RewardedVideoAdClosed.Subscribe(RewardedVideoAdClosedEvent);
+        e.RewardedVideoAvailabilityChanged.Subscribe(RewardedVideoAvailabilityChangedEvent);
+        e.RewardedVideoAdStarted.Subscribe(RewardedVideoAdStartedEvent);
+        e.RewardedVideoAdEnded.Subscribe(RewardedVideoAdEndedEvent);
+        e.RewardedVideoAdRewarded.Subscribe(RewardedVideoAdRewardedEvent);
+        e.RewardedVideoAdShowFailed.Subscribe(RewardedVideoAdShowFailedEvent);
+        e.InterstitialAdReady.Subscribe(InterstitialAdReadyEvent);
+        e.InterstitialAdLoadFailed.Subscribe(InterstitialAdLoadFailedEvent);
+        e.InterstitialAdShowSucceeded.Subscribe(InterstitialAdShowSucceededEvent);
+        e.InterstitialAdShowFailed.Subscribe(InterstitialAdShowFailedEvent);
+        e.InterstitialAdClicked.Subscribe(InterstitialAdClickedEvent);
+        e.InterstitialAdOpened.Subscribe(InterstitialAdOpenedEvent);
+        e.InterstitialAdClosed.Subscribe(InterstitialAdClosedEvent);
+
         Network.LoadInterstitial();
     }
 
-    /// <summary>Whether a rewarded video could be shown now.</summary>
-    public bool IsRewardedVideoAvailable() => videoLoad && Network.IsRewardedVideoAvailable();
-
-    public bool IsInterstitialReady() => Network.IsInterstitialReady();
-
-    /// <summary>Asks for a rewarded video; <paramref name="closeAction"/> runs once it was watched to the end and closed.</summary>
+    /// <summary>
+    /// Asks for a rewarded video; <paramref name="closeAction"/> runs once it was watched to the end and closed.
+    /// A request that finds no video says so in a short toast; the caller's screen stays as it was.
+    /// </summary>
     public void ShowRewardAds(VideoAdType adType, Action? closeAction)
     {
         if (!videoLoad)
         {
             Engine.Log.Info("Ad---Video not load!");
             InitSDK();
+            SayNoVideo();
             return;
         }
         if (!Network.IsRewardedVideoAvailable())
         {
             Engine.Log.Info("Ad---Video not ready!");
+            SayNoVideo();
             return;
         }
         RewardOverEvent = closeAction;
@@ -120,11 +146,14 @@ public class ADManager : Behaviour, IAdNetworkListener
         }
     }
 
+    private void SayNoVideo() => Toast?.Show(ScreenTexts.Current.NoVideoFilled);
+
     public void RewardedVideoAvailabilityChangedEvent(bool available) => videoLoad = available;
 
     public void RewardedVideoAdOpenedEvent()
     {
         Engine.Log.Info("Ad---RewardVideoWillOpen");
+        m_bVideoOnScreen = true;
         AudioManager.instance?.SetMusicVolume(0f);
         bWatchOver = false;
     }
@@ -136,12 +165,13 @@ public class ADManager : Behaviour, IAdNetworkListener
     public void RewardedVideoAdClosedEvent()
     {
         Engine.Log.Info("Ad---RewardVideoDidClose");
+        m_bVideoOnScreen = false;
         AudioManager.instance?.SetMusicVolume(MusicVolumeAfterAd);
-        if (bWatchOver)
+        if (bWatchOver && RewardOverEvent != null)
         {
             // Cleared before it runs, so one watched video pays once even if the network reports a second close.
             bWatchOver = false;
-            RewardOverEvent?.Invoke();
+            RewardOverEvent();
         }
     }
 
@@ -153,9 +183,8 @@ public class ADManager : Behaviour, IAdNetworkListener
 
     public void RewardedVideoAdRewardedEvent(string placement) => bWatchOver = true;
 
-    public void RewardedVideoAdShowFailedEvent(string error)
-    {
-    }
+    /// <summary>Nothing is paid and the caller's screen stays; the toast says the video did not come.</summary>
+    public void RewardedVideoAdShowFailedEvent(string error) => SayNoVideo();
 
     public void InterstitialAdReadyEvent()
     {
@@ -178,12 +207,14 @@ public class ADManager : Behaviour, IAdNetworkListener
     public void InterstitialAdOpenedEvent()
     {
         bInterCD = true;
+        m_bInterstitialOnScreen = true;
         Engine.Log.Info("Ad---InterstitialWillShow");
         AudioManager.instance?.SetMusicVolume(0f);
     }
 
     public void InterstitialAdClosedEvent()
     {
+        m_bInterstitialOnScreen = false;
         AudioManager.instance?.SetMusicVolume(MusicVolumeAfterAd);
         Network.LoadInterstitial();
     }

@@ -1,27 +1,46 @@
 namespace Letterfall.Services;
 
 /// <summary>
-/// What the game asks of an ad network. The network answers through the ADManager's event handlers, on the
-/// main thread.
+/// What the game asks of an ad network, and the events it answers with. A network delivers its events on the
+/// main thread, in the frame loop.
 /// </summary>
 public interface IAdNetwork
 {
-    /// <summary>Sets who hears the network's events; setting it again replaces it, so no handler runs twice.</summary>
-    void SetListener(IAdNetworkListener? listener);
     void Init(string appKey, string adUnit);
     bool IsRewardedVideoAvailable();
     void ShowRewardedVideo(string placement);
     void LoadInterstitial();
     bool IsInterstitialReady();
     void ShowInterstitial(string placement);
+
+    /// <summary>The events the network raises.</summary>
+    AdNetworkEvents Events { get; }
 }
 
-/// <summary>No ad network on this machine: no video is ever available and no interstitial is ever ready.</summary>
+/// <summary>The events of an ad network, which it raises and the game subscribes to.</summary>
+public sealed class AdNetworkEvents
+{
+    public AdEvent RewardedVideoAdOpened { get; } = new();
+    public AdEvent<string> RewardedVideoAdClicked { get; } = new();
+    public AdEvent RewardedVideoAdClosed { get; } = new();
+    public AdEvent<bool> RewardedVideoAvailabilityChanged { get; } = new();
+    public AdEvent RewardedVideoAdStarted { get; } = new();
+    public AdEvent RewardedVideoAdEnded { get; } = new();
+    public AdEvent<string> RewardedVideoAdRewarded { get; } = new();
+    public AdEvent<string> RewardedVideoAdShowFailed { get; } = new();
+    public AdEvent InterstitialAdReady { get; } = new();
+    public AdEvent<string> InterstitialAdLoadFailed { get; } = new();
+    public AdEvent InterstitialAdShowSucceeded { get; } = new();
+    public AdEvent<string> InterstitialAdShowFailed { get; } = new();
+    public AdEvent InterstitialAdClicked { get; } = new();
+    public AdEvent InterstitialAdOpened { get; } = new();
+    public AdEvent InterstitialAdClosed { get; } = new();
+}
+
+/// <summary>No ad network: no video is ever available and no interstitial is ever ready.</summary>
 public sealed class NoAdNetwork : IAdNetwork
 {
-    public void SetListener(IAdNetworkListener? listener)
-    {
-    }
+    public AdNetworkEvents Events { get; } = new();
 
     public void Init(string appKey, string adUnit)
     {

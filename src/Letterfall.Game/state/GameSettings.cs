@@ -18,4 +18,21 @@ public class GameSettings
     public string UsageStatisticsApiKey = "";
     /// <summary>The install-attribution key; never logged or shown.</summary>
     public string InstallAttributionDevKey = "";
+    /// <summary>Chance (0..1) that the stand-in ad network finds an ad when it loads one; none when absent.</summary>
+    public float AdFillRate;
+    /// <summary>Seconds a rewarded video runs before it pays.</summary>
+    public float AdVideoSeconds = 15f;
+    /// <summary>Seconds an interstitial runs before it can be closed.</summary>
+    public float AdInterstitialSeconds = 5f;
+    /// <summary>Chance (0..1) that a loaded ad fails to show.</summary>
+    public float AdFailureRate;
+
+    /// <summary>The stand-in ad network's settings.</summary>
+    public Services.AdSimulatorSettings AdSimulator => new()
+    {
+        FillRate = AdFillRate,
+        VideoSeconds = AdVideoSeconds,
+        InterstitialSeconds = AdInterstitialSeconds,
+        FailureRate = AdFailureRate,
+    };
 }

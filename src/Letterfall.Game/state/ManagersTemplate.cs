@@ -5,9 +5,9 @@ using Letterfall.Services;
 namespace Letterfall.State;
 
 /// <summary>
-/// Builds the persistent managers (progress store, save store, languages, audio, ads, analytics and the
-/// analytics services' start-up) once per run, on one object kept across scene loads. The home screen calls
-/// it on opening; later visits find the managers already there and get the same object back.
+/// Builds the persistent managers (progress store, save store, languages, audio, ads with the stand-in ad
+/// network and its screens, analytics and the analytics services' start-up) once per run, on one object kept
+/// across scene loads. The home screen calls it on opening; later visits find the managers already there and get the same object back.
 /// </summary>
 public static class ManagersTemplate
 {
@@ -40,8 +40,11 @@ public static class ManagersTemplate
             languages.LanguageConfig = content.Languages;
             languages.CountryType = content.Settings.CountryType;
             root.AddComponent<AudioManager>();
+            var (network, toast) = AdScreenLayout.Build(root, content.Settings.AdSimulator);
             var ads = root.AddComponent<ADManager>();
             ads.YOUR_APP_KEY = content.Settings.AdAppKey;
+            ads.Network = network;
+            ads.Toast = toast;
             root.AddComponent<AnalyticsManager>();
             root.AddComponent<UsageStatsManager>().ApiKey = content.Settings.UsageStatisticsApiKey;
             root.AddComponent<InstallTrackingManager>().DevKey = content.Settings.InstallAttributionDevKey;

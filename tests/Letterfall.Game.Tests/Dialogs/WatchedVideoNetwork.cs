@@ -5,15 +5,9 @@ namespace Letterfall.Game.Tests.Dialogs;
 /// <summary>An ad network whose every rewarded video is there and is watched to its end at once.</summary>
 public sealed class WatchedVideoNetwork : IAdNetwork
 {
-    private IAdNetworkListener? m_listener;
+    public AdNetworkEvents Events { get; } = new();
 
     public List<string> Shown { get; } = new();
-
-    public void SetListener(IAdNetworkListener? listener)
-    {
-        m_listener = listener;
-        listener?.RewardedVideoAvailabilityChangedEvent(true);
-    }
 
     public void Init(string appKey, string adUnit)
     {
@@ -24,14 +18,13 @@ public sealed class WatchedVideoNetwork : IAdNetwork
     public void ShowRewardedVideo(string placement)
     {
         Shown.Add(placement);
-        m_listener?.RewardedVideoAdOpenedEvent();
-        m_listener?.RewardedVideoAdRewardedEvent(placement);
-        m_listener?.RewardedVideoAdClosedEvent();
+        Events.RewardedVideoAdOpened.Raise();
+        Events.RewardedVideoAdRewarded.Raise(placement);
+        Events.RewardedVideoAdClosed.Raise();
     }
 
-    public void LoadInterstitial()
-    {
-    }
+    // The game has subscribed by the time it loads its first interstitial: the video is reported loaded then.
+    public void LoadInterstitial() => Events.RewardedVideoAvailabilityChanged.Raise(true);
 
     public bool IsInterstitialReady() => false;
 

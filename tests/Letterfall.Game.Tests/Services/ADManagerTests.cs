@@ -6,91 +6,171 @@ namespace Letterfall.Game.Tests.Services;
 
 public class ADManagerTests
 {
-    private static (StateWorld World, ADManager Ads, ScriptedAdNetwork Network) Setup()
-    {
-        var world = new StateWorld();
-        var ads = ADManager.instance!;
-        var network = new ScriptedAdNetwork();
-        ads.Network = network;
-        ads.InitSDK();
-        return (world, ads, network);
-    }
-
     [Fact]
-    public void WithoutAnAdNetworkNoVideoIsShownAndNothingIsPaid()
+    public void OnlyAVideoWatchedToItsEndPaysAndOnlyItsOwnRequest()
     {
-        using var world = new StateWorld();
-        var ads = ADManager.instance!;
-        bool paid = false;
-
-        Assert.False(ads.IsRewardedVideoAvailable());
-        ads.ShowRewardAds(VideoAdType.MainScene, () => paid = true);
-        ads.ShowInterstitiaAd();
-
-        Assert.False(paid);
-        Assert.Contains(world.Host.Engine.Log.RecentLines, l => l.Contains("Ad---Video not load!"));
-    }
-
-    [Fact]
-    public void OnlyAVideoWatchedToTheEndPaysAndOnlyItsOwnReward()
-    {
-        var (world, ads, network) = Setup();
-        using var _ = world;
-        network.VideoAvailable = true;
-        ads.RewardedVideoAvailabilityChangedEvent(true);
+        using var w = new AdWorld(videoSeconds: 3f);
         var paid = new List<string>();
 
-        ads.ShowRewardAds(VideoAdType.PassLevel, () => paid.Add("first"));
-        network.PlayVideo(toTheEnd: false);
+        w.Ads.ShowRewardAds(VideoAdType.PassLevel, () => paid.Add("closed early"));
+        w.Host.StepSeconds(1f);
+        Assert.True(w.VideoPanel.ActiveInHierarchy);
+        Assert.Equal(0f, w.MusicVolume);
+        w.Host.ClickOn(w.Simulator.Parts!.VideoClose!);
+        w.Host.StepSeconds(AdWorld.LoadSeconds + 0.1f);
+        Assert.False(w.VideoPanel.ActiveInHierarchy);
+        Assert.Equal(ADManager.MusicVolumeAfterAd, w.MusicVolume);
         Assert.Empty(paid);
 
-        ads.ShowRewardAds(VideoAdType.ChapterBox, () => paid.Add("second"));
-        network.PlayVideo(toTheEnd: true);
-        network.Listener!.RewardedVideoAdClosedEvent(); // a stray second close pays nothing more
+        w.Ads.ShowRewardAds(VideoAdType.ChapterBox, () => paid.Add("watched"));
+        w.Host.StepSeconds(2.5f);
+        Assert.Empty(paid); // still playing
+        w.Host.StepSeconds(1f);
 
-        Assert.Equal(["second"], paid);
-        Assert.Equal(["qor_guoguan", "qor_box"], network.Shown);
-        Assert.Equal(ADManager.MusicVolumeAfterAd, world.Host.Audio.MusicVolume);
+        Assert.Equal(["watched"], paid);
+        Assert.False(w.VideoPanel.ActiveInHierarchy);
+        Assert.Equal(ADManager.MusicVolumeAfterAd, w.MusicVolume);
+        w.Host.StepSeconds(10f);
+        Assert.Equal(["watched"], paid);
     }
 
     [Fact]
-    public void RetriedInitialisationNeverDoublesTheReward()
+    public void ARewardRunsOnceAfterSeveralNotLoadedRetries()
     {
-        var (world, ads, network) = Setup();
-        using var _ = world;
+        using var w = new AdWorld(fillRate: 0f);
         int paid = 0;
-        ads.ShowRewardAds(VideoAdType.Extra, () => paid++);
-        ads.ShowRewardAds(VideoAdType.Extra, () => paid++);
-        Assert.Empty(network.Shown);
+        for (int i = 0; i < 3; i++)
+        {
+            w.Ads.ShowRewardAds(VideoAdType.Extra, () => paid++);
+            w.Host.StepSeconds(1f);
+        }
+        w.LogCount("Ad---Video not load!", out int refused);
+        Assert.Equal(3, refused);
+        Assert.Equal(1, w.Simulator.Events.RewardedVideoAdClosed.HandlerCount);
+        Assert.Equal(1, w.Simulator.Events.RewardedVideoAdEnded.HandlerCount);
 
-        network.VideoAvailable = true;
-        ads.RewardedVideoAvailabilityChangedEvent(true);
-        ads.ShowRewardAds(VideoAdType.Extra, () => paid++);
-        network.PlayVideo(toTheEnd: true);
+        w.Simulator.Settings.FillRate = 1f;
+        w.Host.StepSeconds(AdWorld.LoadSeconds + 0.1f);
+        w.Ads.ShowRewardAds(VideoAdType.Extra, () => paid++);
+        w.WatchToTheEnd();
 
         Assert.Equal(1, paid);
     }
 
-    [Fact]
-    public void InterstitialFromTenLevelsAndAtMostOnceAMinute()
+    public static TheoryData<float, float, string> NoVideoCases => new()
     {
-        var (world, ads, network) = Setup();
-        using var _ = world;
-        network.InterstitialReady = true;
+        { 0f, 0f, "Ad---Video not load!" }, // nothing ever loads
+        { 1f, 1f, "Ad---RewardVideoDidClose" }, // loaded, but every showing fails: no close is ever reported
+    };
 
-        world.Game.SetLastCompletedLevel(9);
-        ads.ShowInterstitiaAd();
-        Assert.Empty(network.Shown);
+    [Theory]
+    [MemberData(nameof(NoVideoCases))]
+    public void AVideoThatDoesNotComePaysNothingAndSaysSo(float fillRate, float failureRate, string line)
+    {
+        using var w = new AdWorld(fillRate, failureRate);
+        bool paid = false;
 
-        world.Game.SetLastCompletedLevel(10);
-        ads.ShowInterstitiaAd();
-        world.Host.StepSeconds(30);
-        ads.ShowInterstitiaAd();
-        Assert.Single(network.Shown);
+        w.Ads.ShowRewardAds(VideoAdType.MainScene, () => paid = true);
+        w.Host.Step(2);
 
-        world.Host.StepSeconds(31);
-        ads.ShowInterstitiaAd();
-        Assert.Equal(2, network.Shown.Count);
+        Assert.True(w.Toast.IsShowing);
+        Assert.Equal("No video filled!", w.Toast.TextTips!.Value);
+        Assert.False(w.VideoPanel.ActiveInHierarchy);
+        w.LogCount(line, out int count);
+        Assert.Equal(fillRate == 0f ? 1 : 0, count);
+        w.Host.StepSeconds(VideoToast.HoldSeconds + 1f);
+        Assert.False(w.Toast.IsShowing);
+        Assert.False(paid);
+    }
+
+    [Fact]
+    public void AStrayCloseAfterAWatchedVideoPaysNothingMore()
+    {
+        using var world = new StateWorld();
+        var ads = ADManager.instance!;
+        var network = new ScriptedAdNetwork { VideoAvailable = false };
+        ads.Network = network;
+        ads.InitSDK();
+        network.Events.RewardedVideoAvailabilityChanged.Raise(true);
+        int paid = 0;
+
+        ads.ShowRewardAds(VideoAdType.NoProp, () => paid++);
+        Assert.Contains(world.Host.Engine.Log.RecentLines, l => l.Contains("Ad---Video not ready!"));
+        network.VideoAvailable = true;
+        ads.ShowRewardAds(VideoAdType.NoProp, () => paid++);
+        network.PlayVideo(toTheEnd: true);
+        network.Events.RewardedVideoAdClosed.Raise();
+
+        Assert.Equal(1, paid);
+        Assert.Equal(["qor_daojubuzu"], network.Shown);
+    }
+
+    [Fact]
+    public void InterstitialFromTenLevelsAtMostOnceAMinuteAndClosableAfterItsTime()
+    {
+        using var w = new AdWorld(interstitialSeconds: 2f);
+        w.World.Game.SetLastCompletedLevel(9);
+        w.Ads.ShowInterstitiaAd();
+        w.Host.Step();
+        Assert.False(w.InterstitialPanel.ActiveInHierarchy);
+
+        w.World.Game.SetLastCompletedLevel(10);
+        w.Ads.ShowInterstitiaAd();
+        w.Host.StepSeconds(1f);
+        Assert.True(w.InterstitialPanel.ActiveInHierarchy);
+        Assert.True(w.Ads.IsAdOnScreen);
+        Assert.Equal(0f, w.MusicVolume);
+        Assert.False(w.Simulator.Parts!.InterstitialClose!.ActiveSelf);
+        w.Host.Back(); // not closable yet
+        Assert.True(w.InterstitialPanel.ActiveInHierarchy);
+        w.Host.StepSeconds(1.2f);
+        w.Host.ClickOn(w.Simulator.Parts.InterstitialClose);
+        w.Host.Step();
+        Assert.False(w.InterstitialPanel.ActiveInHierarchy);
+        Assert.Equal(ADManager.MusicVolumeAfterAd, w.MusicVolume);
+
+        w.Host.StepSeconds(30f); // the next interstitial is loaded, but the minute is not over
+        w.Ads.ShowInterstitiaAd();
+        w.Host.Step();
+        Assert.False(w.InterstitialPanel.ActiveInHierarchy);
+
+        w.Host.StepSeconds(30f);
+        w.Ads.ShowInterstitiaAd();
+        w.Host.Step();
+        Assert.True(w.InterstitialPanel.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AnInterstitialThatFindsNoAdIsLoadedAgainUntilOneComes()
+    {
+        using var w = new AdWorld(fillRate: 0f);
+        w.World.Game.SetLastCompletedLevel(12);
+        w.Host.StepSeconds(5f);
+        w.Ads.ShowInterstitiaAd();
+        Assert.Contains(w.Host.Engine.Log.RecentLines, l => l.Contains("Ad---interstitial not ready!"));
+
+        w.Simulator.Settings.FillRate = 1f;
+        w.Host.StepSeconds(AdWorld.LoadSeconds * 2 + 0.1f);
+        w.Ads.ShowInterstitiaAd();
+        w.Host.Step();
+
+        Assert.True(w.InterstitialPanel.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void EscOnAVideoClosesItEarly()
+    {
+        using var w = new AdWorld();
+        bool paid = false;
+        w.Ads.ShowRewardAds(VideoAdType.MainScene, () => paid = true);
+        w.Host.Step();
+
+        w.Host.Back();
+        w.WatchToTheEnd();
+
+        Assert.False(w.VideoPanel.ActiveInHierarchy);
+        Assert.False(w.Ads.IsAdOnScreen);
+        Assert.False(paid);
     }
 
     [Fact]

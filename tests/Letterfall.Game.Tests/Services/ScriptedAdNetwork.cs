@@ -2,18 +2,16 @@ using Letterfall.Services;
 
 namespace Letterfall.Game.Tests.Services;
 
-/// <summary>An ad network whose answers and events the test decides.</summary>
+/// <summary>An ad network whose answers and events the test decides, including ones a network should not send.</summary>
 internal sealed class ScriptedAdNetwork : IAdNetwork
 {
-    public IAdNetworkListener? Listener;
+    public AdNetworkEvents Events { get; } = new();
     public bool VideoAvailable;
-    public bool InterstitialReady;
-    public int InitCalls;
     public List<string> Shown { get; } = new();
 
-    public void SetListener(IAdNetworkListener? listener) => Listener = listener;
-
-    public void Init(string appKey, string adUnit) => InitCalls++;
+    public void Init(string appKey, string adUnit)
+    {
+    }
 
     public bool IsRewardedVideoAvailable() => VideoAvailable;
 
@@ -23,25 +21,22 @@ internal sealed class ScriptedAdNetwork : IAdNetwork
     {
     }
 
-    public bool IsInterstitialReady() => InterstitialReady;
+    public bool IsInterstitialReady() => false;
 
     public void ShowInterstitial(string placement)
     {
-        Shown.Add(placement);
-        Listener?.InterstitialAdOpenedEvent();
-        Listener?.InterstitialAdClosedEvent();
     }
 
     /// <summary>A video that plays to its end (or is closed early) and is closed.</summary>
     public void PlayVideo(bool toTheEnd)
     {
-        Listener!.RewardedVideoAdOpenedEvent();
-        Listener.RewardedVideoAdStartedEvent();
+        Events.RewardedVideoAdOpened.Raise();
+        Events.RewardedVideoAdStarted.Raise();
         if (toTheEnd)
         {
-            Listener.RewardedVideoAdEndedEvent();
-            Listener.RewardedVideoAdRewardedEvent(Shown[^1]);
+            Events.RewardedVideoAdEnded.Raise();
+            Events.RewardedVideoAdRewarded.Raise(Shown[^1]);
         }
-        Listener.RewardedVideoAdClosedEvent();
+        Events.RewardedVideoAdClosed.Raise();
     }
 }

@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Letterfall.ContentBuilder.Texts;
 
-/// <summary>Checks the authored settings (guide levels, addresses, service keys, language mode) and writes
+/// <summary>Checks the authored settings (guide levels, addresses, service keys, the stand-in ad network, language
+/// mode) and writes
 /// them to content/settings.json unchanged.</summary>
 public static class SettingsWriter
 {
@@ -30,6 +31,12 @@ public static class SettingsWriter
         if (guides.Distinct().Count() != guides.Count) problems.Add("settings: the guide levels must differ");
         foreach (string key in new[] { "StartCoin", "ExtraFullCount" })
             if (!root.TryGetProperty(key, out var v) || v.GetInt32() <= 0) problems.Add($"settings: {key} must be positive");
+        foreach (string key in new[] { "AdFillRate", "AdFailureRate" })
+            if (!root.TryGetProperty(key, out var v) || !v.TryGetDouble(out double rate) || rate < 0 || rate > 1)
+                problems.Add($"settings: {key} must be a chance from 0 to 1");
+        foreach (string key in new[] { "AdVideoSeconds", "AdInterstitialSeconds" })
+            if (!root.TryGetProperty(key, out var v) || !v.TryGetDouble(out double seconds) || seconds <= 0 || seconds > 600)
+                problems.Add($"settings: {key} must be more than 0 and at most 600 seconds");
         if (!(root.GetProperty("SupportEmail").GetString() ?? "").EndsWith(".invalid", StringComparison.Ordinal))
             problems.Add("settings: SupportEmail must stay a placeholder (.invalid) until the game has a real one");
         if (problems.Count > 0) throw new ContentException(problems);
