@@ -88,3 +88,74 @@ public class AnalyticsManagerTests
         Assert.Contains(world.Host.Engine.Log.RecentLines, l => l.Contains("analytics not written"));
     }
 }
+
+public class AnalyticsFileTests
+{
+    [Fact]
+    public void ALineCutShortDoesNotSwallowTheNextEvent()
+    {
+        using var folder = new TempDataDir();
+        string path = Path.Combine(folder.Path, AnalyticsLog.FileName);
+        File.WriteAllText(path, "{\"sdk\":\"analytics\",\"ev"); // the game stopped while writing
+        var log = new AnalyticsLog(folder.Path);
+
+        log.Append("analytics", "design", ("name", "after"));
+
+        string last = File.ReadAllLines(path).Last();
+        Assert.Equal("{\"sdk\":\"analytics\",\"event\":\"design\",\"name\":\"after\"}", last);
+    }
+
+    [Fact]
+    public void AFullFileIsSetAsideSoTheFilesStayBounded()
+    {
+        using var folder = new TempDataDir();
+        var log = new AnalyticsLog(folder.Path, maxBytes: 200);
+        for (int i = 0; i < 40; i++)
+            log.Append("analytics", "design", ("name", "event" + i));
+
+        string current = Path.Combine(folder.Path, AnalyticsLog.FileName);
+        string old = Path.Combine(folder.Path, AnalyticsLog.OldFileName);
+        Assert.InRange(new FileInfo(current).Length, 1, 200 + 100);
+        Assert.InRange(new FileInfo(old).Length, 200, 200 + 100);
+        Assert.Equal("{\"sdk\":\"analytics\",\"event\":\"design\",\"name\":\"event39\"}", File.ReadAllLines(current).Last());
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+    }
+}
+
+public class AnalyticsInPlayTests
+{
+    [Fact]
+    public void AWonLevelIsReportedCompleteAndTheNextNewLevelStarted()
+    {
+        using var f = Letterfall.Game.Tests.Dialogs.WinFixture.Enter(levelId: 1, prepare: g => g.GameObject.AddComponent<AnalyticsManager>());
+        f.WinByLinking();
+        f.StepUntil(() => f.Dialog.BtNext!.ActiveInHierarchy, 3f);
+        f.Host.ClickOn(f.Dialog.BtNext!);
+        f.StepUntil(() => Letterfall.State.GameManager.instance!.CurrentBoardData?.levelData?.LevelID == 2
+            && f.Host.Engine.Scenes.ActiveName == Letterfall.State.GameManager.MainSceneName, 6f);
+
+        var progression = File.ReadAllLines(Path.Combine(f.Host.DataDir, AnalyticsLog.FileName))
+            .Where(l => l.Contains("\"progression\"", StringComparison.Ordinal));
+        Assert.Equal(
+        [
+            "{\"sdk\":\"analytics\",\"event\":\"progression\",\"status\":\"Complete\",\"progression\":\"Level 1\"}",
+            "{\"sdk\":\"analytics\",\"event\":\"progression\",\"status\":\"Start\",\"progression\":\"Level 2\"}",
+        ], progression);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 1f)]
+    public void TheSocialServiceScreensPauseTheGame(bool isGameShown, float timeScale)
+    {
+        using var world = new StateWorld();
+        var social = world.Managers.GetComponent<SocialSdkManager>()!;
+        world.Engine.Time.TimeScale = 0.5f;
+
+        social.OnHideGame(isGameShown);
+
+        Assert.Equal(timeScale, world.Engine.Time.TimeScale);
+        Assert.Contains(File.ReadAllLines(Path.Combine(world.Host.DataDir, AnalyticsLog.FileName)),
+            l => l == "{\"sdk\":\"social\",\"event\":\"activateApp\"}");
+    }
+}
