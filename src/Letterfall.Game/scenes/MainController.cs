@@ -9,7 +9,7 @@ namespace Letterfall.Scenes;
 
 /// <summary>
 /// The game screen's controller: keeps the board record in the save store from the first moment of the
-/// level, ends the level when it is won, and forwards combo, guide and rating requests.
+/// level, ends the level when it is won, and forwards combo, topic, guide and rating requests.
 /// </summary>
 public class MainController : Behaviour
 {
@@ -20,6 +20,7 @@ public class MainController : Behaviour
     public TipsDialog? m_dialogTips;
     public BuyPowerDialog? m_dialogBuyPower;
     public BalanceDialog? m_dialogBalance;
+    public TopicDialog? m_dialogTopic;
     public GameObject? m_dialogLayer;
     public LinkGuide? m_guideLink;
     public PropGuide? m_guideProp;
@@ -72,6 +73,8 @@ public class MainController : Behaviour
         int level = boardData.levelData?.LevelID ?? 0;
         GameManager.instance?.SetLastCompletedLevel(level);
         ImgTopic.instance?.GameObject.SetActive(false);
+        // The enlarged picture would hang over the win screen with nothing left to shrink into.
+        m_dialogTopic?.GameObject.SetActive(false);
         m_dialogWin?.Show();
         JsonManager.instance?.DeleteObjectFromJson(BoardData.GetSaveKey(level));
     }
@@ -79,6 +82,9 @@ public class MainController : Behaviour
     public void ShowCombo() => m_wordCombo?.ShowCombo();
 
     public void HideComboLight() => m_wordCombo?.HideComboLight();
+
+    /// <summary>The picture was tapped: it opens enlarged.</summary>
+    public void OnClickBtTopic() => m_dialogTopic?.Show();
 
     public void HideGuideLink()
     {

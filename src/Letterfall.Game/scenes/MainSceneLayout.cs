@@ -28,6 +28,11 @@ public static class MainSceneLayout
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: true);
         var topic = TopicLayout.Build(Ui.Node("Picture", canvas, 0f, PictureY, 680f, 460f));
+        // The picture itself is the button that opens it enlarged; the magnifier says so.
+        var pictureButton = topic.Img!.GameObject.AddComponent<Button>();
+        pictureButton.PressedScale = 0.98f;
+        pictureButton.OnClick += controller.OnClickBtTopic;
+        TopicDialogLayout.BuildZoomBadge(topic.GameObject);
         BuildGrid(canvas);
         // The preview bubble and the combo badge float over the top of the board.
         var previewPlace = Ui.Node("PreviewPlace", canvas, 0f, PreviewY, 680f, 80f);
@@ -49,6 +54,7 @@ public static class MainSceneLayout
         controller.m_dialogBuyPower.GameObject.SortingOrder = WinDialogLayout.Layer + 2;
         controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
+        controller.m_dialogTopic = TopicDialogLayout.Build(dialogs);
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);

@@ -67,6 +67,7 @@ public class ImgTopic : Behaviour
             return;
         }
         Init();
+        MainController.instance?.m_dialogTopic?.Init();
         FillCheckAndWord();
         ShowHintedWord();
     }
