@@ -55,6 +55,7 @@ public partial class GridHandler
             foreach (var tile in SelectedList)
                 tile.PlayExistExtra();
             BottomButtons.instance?.PlayExistExtra();
+            WordPreview.instance?.ShowAlreadyFound(sWord);
             return true;
         }
 

@@ -14,6 +14,10 @@ public static class BarLayout
         var bar = Ui.Node("BottomButtons", canvas, 0f, MainSceneLayout.BarY, 720f, 120f);
         var buttons = bar.AddComponent<BottomButtons>();
 
+        // Rays behind the book while the meter is full, so a player sees there is something to collect.
+        var glow = Ui.Sprite("ImgExtraGlow", bar, -280f, 0f, 170f, 170f, "combo_light").GameObject;
+        glow.SetActive(false);
+        buttons.ImgExtraGlow = glow;
         var extra = Ui.Sprite("ImgExtra", bar, -280f, 0f, 96f, 96f, "button_round_white", raycast: true).GameObject;
         extra.AddComponent<Button>().OnClick += buttons.OnClickBtExtra;
         Ui.Sprite("Icon", extra, 0f, 4f, 70f, 70f, "icon_extra");
@@ -23,6 +27,10 @@ public static class BarLayout
         meter.FillAmount = 0f;
         buttons.ImgLoading = meter;
         buttons.ImgExtra = extra;
+        var badge = Ui.Sprite("ImgFull", extra, 34f, 34f, 40f, 40f, "badge_count").GameObject;
+        Ui.Label("Text", badge, 0f, 1f, 40f, 40f, "!", 26f, Palette.White).Bold = true;
+        badge.SetActive(false);
+        buttons.ImgExtraBadge = badge;
 
         buttons.ImgShuffle = PropButton(bar, "ImgShuffle", -120f, "icon_shuffle", buttons.OnClickBtShuffle);
         buttons.ImgHint = PropButton(bar, "ImgHint", 0f, "icon_hint", buttons.OnClickBtHint);

@@ -25,10 +25,19 @@ public class BottomButtons : Behaviour
     /// <summary>The effect that flies from the hint button to the hinted word's label.</summary>
     public GameObject? HintParticle;
     public GameObject? ImgExtra;
+    /// <summary>Rays behind the extra button and a badge on it while the meter is full: there is something to collect.</summary>
+    public GameObject? ImgExtraGlow;
+    public GameObject? ImgExtraBadge;
     public bool m_bShuffleEnd;
     public bool m_bHintEnd = true;
     public bool m_bGlassEnd = true;
     public Sequence? m_seqExtra;
+    /// <summary>Time the meter takes to fill up to a new count, about as long as the letters take to fly in.</summary>
+    public const float MeterFillTime = 0.5f;
+    private Tween? m_tweenFill;
+    private Tween? m_tweenGlowSpin;
+    private Tween? m_tweenGlowPulse;
+    private bool m_bStarted;
 
     protected override void Awake()
     {
@@ -49,6 +58,7 @@ public class BottomButtons : Behaviour
         GameManager.onExtraCountChanged += SetExtraPercent;
         InitUI();
         SetExtraPercent();
+        m_bStarted = true;
         RefreshPropCount(RewardType.Hint);
         RefreshPropCount(RewardType.Glass);
         RefreshPropCount(RewardType.Shuffle);
@@ -73,12 +83,43 @@ public class BottomButtons : Behaviour
             ImgGlass?.SetActive(false);
     }
 
+    /// <summary>The meter shows the count over the full count: at once when the screen opens, filling up
+    /// (or emptying after a claim) as the count changes during play.</summary>
     public void SetExtraPercent()
     {
         var game = GameManager.instance;
         if (ImgLoading == null || game == null || game.ExtraFullCount <= 0)
             return;
-        ImgLoading.FillAmount = Math.Clamp((float)game.GetExtraCount() / game.ExtraFullCount, 0f, 1f);
+        float fill = Math.Clamp((float)game.GetExtraCount() / game.ExtraFullCount, 0f, 1f);
+        m_tweenFill?.Kill();
+        m_tweenFill = null;
+        if (!m_bStarted || !GameObject.ActiveInHierarchy)
+            ImgLoading.FillAmount = fill;
+        else if (ImgLoading.FillAmount != fill)
+            m_tweenFill = ImgLoading.DOFillAmount(fill, MeterFillTime);
+        ShowFullCue(game.GetExtraCount() >= game.ExtraFullCount);
+    }
+
+    /// <summary>Turns the full meter's rays and badge on or off.</summary>
+    private void ShowFullCue(bool bFull)
+    {
+        ImgExtraBadge?.SetActive(bFull);
+        if (ImgExtraGlow == null)
+            return;
+        bool running = ImgExtraGlow.ActiveSelf && m_tweenGlowSpin != null;
+        if (bFull == running)
+            return;
+        m_tweenGlowSpin?.Kill();
+        m_tweenGlowPulse?.Kill();
+        m_tweenGlowSpin = m_tweenGlowPulse = null;
+        ImgExtraGlow.SetActive(bFull);
+        if (!bFull)
+            return;
+        var glow = ImgExtraGlow;
+        glow.LocalScale = Vector3.One;
+        m_tweenGlowSpin = Tweens.To(() => glow.LocalRotation, r => glow.LocalRotation = r, glow.LocalRotation - 360f, 8f)
+            .SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart).SetLink(glow);
+        m_tweenGlowPulse = glow.DOScale(1.15f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     /// <summary>A prop shows its count when the player holds some, else its price in coins.</summary>

@@ -39,4 +39,6 @@ public class TextData
     /// <summary>The level's board could not be made: title and message.</summary>
     public string NotThisTime = "Not this time";
     public string LevelCouldNotBeSetUp = "The level could not be set up. Try again.";
+    /// <summary>Under the preview bubble when an extra word is linked a second time.</summary>
+    public string AlreadyFound = "Already found";
 }

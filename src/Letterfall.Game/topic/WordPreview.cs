@@ -15,10 +15,16 @@ public class WordPreview : Behaviour
 
     public static WordPreview? instance;
 
+    /// <summary>How long a word linked again stays on show with its note.</summary>
+    public const float AlreadyFoundTime = 1f;
+
     public Text? TextWord;
     public GameObject? RectSelf;
+    /// <summary>The note under the bubble that says a word was found before.</summary>
+    public Text? TextNote;
     public string m_sWord = "";
     private Coroutine? m_resize;
+    private Tween? m_note;
 
     protected override void Awake() => instance = this;
 
@@ -51,6 +57,7 @@ public class WordPreview : Behaviour
             AudioManager.instance?.PlaySelectLetterEffect(found);
         }
         m_sWord = sWord;
+        StopNote();
         GameObject.SetActive(true);
         if (TextWord != null)
         {
@@ -65,12 +72,49 @@ public class WordPreview : Behaviour
 
     public void Hide()
     {
+        StopNote();
         m_sWord = "";
         if (RectSelf != null)
         {
             RectSelf.Size = RestSize;
         }
         GameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// A word linked again that is already among the level's extra words: the bubble shows it for a moment with
+    /// a note saying so, so the player knows why nothing was added. Touching the board again takes it away.
+    /// </summary>
+    public void ShowAlreadyFound(string sWord)
+    {
+        if (GameObject.Parent?.ActiveInHierarchy == false)
+            return;
+        StopNote();
+        m_sWord = "";
+        GameObject.SetActive(true);
+        if (TextWord != null)
+            TextWord.Value = sWord;
+        if (TextNote != null)
+        {
+            TextNote.Value = ScreenTexts.Current.AlreadyFound;
+            TextNote.GameObject.SetActive(true);
+        }
+        if (m_resize != null)
+            StopCoroutine(m_resize);
+        m_resize = StartCoroutine(FitToText());
+        // A timer rather than a routine of this object, since hiding the object would stop its own routine.
+        m_note = Tweens.DelayedCall(AlreadyFoundTime, () =>
+        {
+            m_note = null;
+            Hide();
+        });
+    }
+
+    private void StopNote()
+    {
+        m_note?.Kill();
+        m_note = null;
+        TextNote?.GameObject.SetActive(false);
     }
 
     private IEnumerator FitToText()

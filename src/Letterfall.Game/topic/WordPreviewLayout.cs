@@ -26,8 +26,19 @@ public static class WordPreviewLayout
         text.AutoWidth = true;
         text.Bold = true;
         text.RaycastTarget = false;
+        var note = new GameObject("TextNote", go) { Size = new Vector2(300f, 30f), LocalPosition = new Vector3(0f, -38f, 0f) };
+        var noteText = note.AddComponent<Text>();
+        noteText.FontSize = 24f;
+        noteText.Color = Color.White;
+        noteText.OutlineColor = new Color(0.1f, 0.05f, 0.25f, 0.6f);
+        noteText.OutlineWidth = 2f;
+        noteText.Alignment = TextAlignment.Center;
+        noteText.Bold = true;
+        noteText.RaycastTarget = false;
+        note.SetActive(false);
         var preview = go.AddComponent<WordPreview>();
         preview.TextWord = text;
+        preview.TextNote = noteText;
         preview.RectSelf = go;
         return preview;
     }

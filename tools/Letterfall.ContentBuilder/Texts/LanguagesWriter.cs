@@ -13,7 +13,7 @@ public static class LanguagesWriter
         "Level", "Setting", "Contact", "RateUs", "RewardVideo", "WatchVideoToGetRewards", "Watch", "NoThanks",
         "ExtraWords", "ExtraWordsYouHaveFoundInThisLevel", "Close", "NEXT", "ChapterReward", "CalimX4WithAdVideo", "Claim",
         "Play", "Full", "OK", "NoVideoFilled", "OutOfEnergy", "EnergyRefillsWithTime", "WellDone", "EveryLevelIsDone",
-        "NotThisTime", "LevelCouldNotBeSetUp",
+        "NotThisTime", "LevelCouldNotBeSetUp", "AlreadyFound",
     ];
 
     /// <summary>The language numbers of the game's language list; a record's ID is its language's number, so a
