@@ -11,6 +11,9 @@ public static partial class BoardCreator
     public static int m_nMaxRow;
     public static int m_nMaxCol;
 
+    // The last generation started, stopped or not: the next one waits for its thread before searching.
+    private static Worker? s_lastWorker;
+
     /// <summary>Generates on a worker thread with a clock seed; the maxima are only recorded.</summary>
     public static void CreateBoardAsync(List<string> words, int preferredRows, int preferredCols,
         Action<BoardData?> finishedCallback, int nMaxRow, int nMaxCol)
@@ -32,6 +35,9 @@ public static partial class BoardCreator
         {
             activeWorkerBehaviour.Abort();
         }
+        // Whatever the last generation was for, nobody will take its board now (its poller is aborted or
+        // went with its scene): stop it, so its thread ends at once instead of searching to the end.
+        s_lastWorker?.Stop();
         var worker = new BoardCreatorWorker
         {
             // The job owns its own copy, so the caller may go on changing its list.
@@ -39,7 +45,9 @@ public static partial class BoardCreator
             Rows = preferredRows,
             Cols = preferredCols,
             Seed = seed,
+            Previous = s_lastWorker,
         };
+        s_lastWorker = worker;
         activeWorkerBehaviour = WorkerBehaviour.StartWorker(worker, done =>
         {
             activeWorkerBehaviour = null;

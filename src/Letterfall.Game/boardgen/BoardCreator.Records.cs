@@ -14,7 +14,14 @@ public static partial class BoardCreator
         /// <summary>True once a vertical word stands in the column; a column takes one vertical word.</summary>
         public List<bool> placedVerticals = new();
         /// <summary>One frame per tried placement: what each touched cell and flag held before it.</summary>
-        public Stack<Dictionary<string, Undo>> undos = new();
+        public UndoJournal undos = new();
+        /// <summary>Set when the search is no longer wanted; checked at every step so it ends at once.</summary>
+        public CancellationToken stop;
+
+        // Scratch reused by every step of the search, so trying a placement allocates nothing.
+        internal readonly List<List<Placement>> candidatesByDepth = new();
+        internal readonly List<Placement> scratchFront = new();
+        internal int[] scratchColEmpty = Array.Empty<int>();
     }
 
     /// <summary>A fixed grid position; placing copies letters between cells, cells never move.</summary>
@@ -32,8 +39,9 @@ public static partial class BoardCreator
         }
     }
 
-    /// <summary>A place where the next word may go, and how the board makes room for it.</summary>
-    public class Placement
+    /// <summary>A place where the next word may go, and how the board makes room for it. A value, so the
+    /// candidate lists of the search hold no objects of their own.</summary>
+    public readonly struct Placement
     {
         public enum Type
         {
@@ -47,8 +55,8 @@ public static partial class BoardCreator
             ShiftRight = 3,
         }
 
-        public Cell cell;
-        public Type type;
+        public readonly Cell cell;
+        public readonly Type type;
 
         public Placement(Cell cell, Type type)
         {
@@ -57,45 +65,5 @@ public static partial class BoardCreator
         }
 
         public override string ToString() => type + "(" + cell.x + "," + cell.y + ")";
-    }
-
-    /// <summary>One journal entry: the state of a cell or a vertical flag before the frame changed it.</summary>
-    public abstract class Undo
-    {
-        public enum Type
-        {
-            Cell = 0,
-            PlacedVertical = 1,
-        }
-
-        public abstract Type UndoType { get; }
-    }
-
-    public class CellUndo : Undo
-    {
-        public Cell cell;
-        public char letter;
-
-        public CellUndo(Cell cell, char letter)
-        {
-            this.cell = cell;
-            this.letter = letter;
-        }
-
-        public override Type UndoType => Type.Cell;
-    }
-
-    public class PVUndo : Undo
-    {
-        public int index;
-        public bool value;
-
-        public PVUndo(int index, bool value)
-        {
-            this.index = index;
-            this.value = value;
-        }
-
-        public override Type UndoType => Type.PlacedVertical;
     }
 }

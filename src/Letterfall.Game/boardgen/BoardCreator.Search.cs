@@ -12,8 +12,13 @@ public static partial class BoardCreator
         {
             return true;
         }
+        if (board.stop.IsCancellationRequested)
+        {
+            return false;
+        }
         string word = words[nextWordIndex];
-        var candidates = GetPossibleStartingPlacements(board, word.Length, nextWordIndex == 0, out int h);
+        var candidates = CandidateList(board, nextWordIndex);
+        GetPossibleStartingPlacements(board, word.Length, nextWordIndex == 0, candidates, out int h);
         int count = candidates.Count;
         if (count == 0)
         {
@@ -40,15 +45,29 @@ public static partial class BoardCreator
             }
             (candidates[i], candidates[r]) = (candidates[r], candidates[i]);
 
-            board.undos.Push(new Dictionary<string, Undo>());
+            board.undos.PushFrame();
             PlaceWordAt(board, word, candidates[i]);
             if (PlaceWords(board, words, nextWordIndex + 1))
             {
                 return true;
             }
             UndoChanges(board);
+            if (board.stop.IsCancellationRequested)
+            {
+                return false;
+            }
         }
         return false;
+    }
+
+    /// <summary>The candidate list of one search depth, kept by the board and reused by every visit.</summary>
+    private static List<Placement> CandidateList(Board board, int depth)
+    {
+        while (board.candidatesByDepth.Count <= depth)
+        {
+            board.candidatesByDepth.Add(new List<Placement>());
+        }
+        return board.candidatesByDepth[depth];
     }
 
     /// <summary>
@@ -59,8 +78,26 @@ public static partial class BoardCreator
     internal static List<Placement> GetPossibleStartingPlacements(Board board, int len, bool firstWord, out int numHorizontal)
     {
         var placements = new List<Placement>();
+        GetPossibleStartingPlacements(board, len, firstWord, placements, out numHorizontal);
+        return placements;
+    }
+
+    /// <summary>
+    /// The same list written into <paramref name="placements"/>. The non-horizontal candidates are met in the
+    /// reverse of their order in the list, so they are gathered apart and put in front, reversed, at the end.
+    /// </summary>
+    internal static void GetPossibleStartingPlacements(Board board, int len, bool firstWord, List<Placement> placements, out int numHorizontal)
+    {
+        placements.Clear();
+        var front = board.scratchFront;
+        front.Clear();
         numHorizontal = 0;
-        var colEmpty = new int[board.xCells];
+        if (board.scratchColEmpty.Length < board.xCells)
+        {
+            board.scratchColEmpty = new int[board.xCells];
+        }
+        var colEmpty = board.scratchColEmpty;
+        Array.Clear(colEmpty, 0, board.xCells);
         for (int y = board.yCells - 1; y >= 0; y--)
         {
             int run = 0;
@@ -76,11 +113,11 @@ public static partial class BoardCreator
                 {
                     if (emptyRight >= 1 && x >= 1 && board.grid[x - 1][0].letter != 0)
                     {
-                        placements.Insert(0, new Placement(cell, Placement.Type.ShiftRight));
+                        front.Add(new Placement(cell, Placement.Type.ShiftRight));
                     }
                     if (emptyRow0 - emptyRight >= 1 && x < board.xCells - 1 && board.grid[x + 1][0].letter != 0)
                     {
-                        placements.Insert(0, new Placement(cell, Placement.Type.ShiftLeft));
+                        front.Add(new Placement(cell, Placement.Type.ShiftLeft));
                     }
                 }
 
@@ -121,11 +158,26 @@ public static partial class BoardCreator
 
                 if (!board.placedVerticals[x] && colEmpty[x] >= len && ((firstWord && y == 0) || hasLetter))
                 {
-                    placements.Insert(0, new Placement(cell, Placement.Type.Vertical));
+                    front.Add(new Placement(cell, Placement.Type.Vertical));
                 }
             }
         }
-        return placements;
+        // The horizontals stand in placements in the order met; the others go in front, latest met first.
+        int horizontals = placements.Count;
+        for (int i = front.Count - 1; i >= 0; i--)
+        {
+            placements.Add(front[i]);
+        }
+        RotateToFront(placements, horizontals);
+    }
+
+    /// <summary>Moves the last count − first items before the first ones, each group keeping its order.</summary>
+    private static void RotateToFront(List<Placement> list, int first)
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        span[..first].Reverse();
+        span[first..].Reverse();
+        span.Reverse();
     }
 
     private static int CountEmptyInRow0(Board board)

@@ -1,10 +1,8 @@
-using System.Globalization;
-
 namespace Letterfall.BoardGen;
 
 public static partial class BoardCreator
 {
-    /// <summary>Records the cell's letter in the top frame unless the frame already holds it, then writes.</summary>
+    /// <summary>Records the cell's letter in the top frame, then writes.</summary>
     internal static void ChangeCellLetter(Board board, Cell cell, char toLetter)
     {
         SetUndoForCell(board, cell);
@@ -17,41 +15,94 @@ public static partial class BoardCreator
         board.placedVerticals[index] = toValue;
     }
 
-    /// <summary>Key "x_y": the first value recorded in a frame is the one from before the frame.</summary>
-    internal static void SetUndoForCell(Board board, Cell cell)
-    {
-        if (board.undos.Count == 0)
-        {
-            return;
-        }
-        string key = cell.x.ToString(CultureInfo.InvariantCulture) + "_" + cell.y.ToString(CultureInfo.InvariantCulture);
-        board.undos.Peek().TryAdd(key, new CellUndo(cell, cell.letter));
-    }
+    internal static void SetUndoForCell(Board board, Cell cell) => board.undos.RecordCell(cell);
 
-    /// <summary>Key: the column number alone, which no cell key can equal.</summary>
-    internal static void SetUndoForPV(Board board, int index)
-    {
-        if (board.undos.Count == 0)
-        {
-            return;
-        }
-        board.undos.Peek().TryAdd(index.ToString(CultureInfo.InvariantCulture), new PVUndo(index, board.placedVerticals[index]));
-    }
+    internal static void SetUndoForPV(Board board, int index) => board.undos.RecordVertical(index, board.placedVerticals[index]);
 
     /// <summary>Puts back every cell and flag the top frame touched, then drops the frame.</summary>
-    internal static void UndoChanges(Board board)
+    internal static void UndoChanges(Board board) => board.undos.PopFrame(board);
+
+    /// <summary>
+    /// The search's undo journal: one flat log of what each write overwrote, and the log position where each
+    /// frame begins. Entries are values in arrays that grow once and are reused by every later frame, so a
+    /// write costs no allocation. A frame is undone by restoring its entries newest first, which leaves every
+    /// cell and flag with the value it had before the frame, however often the frame changed it.
+    /// </summary>
+    public sealed class UndoJournal
     {
-        foreach (var undo in board.undos.Pop().Values)
+        private struct Entry
         {
-            switch (undo)
+            /// <summary>The cell written, or null for a vertical flag.</summary>
+            public Cell? cell;
+            public int index;
+            public char letter;
+            public bool value;
+        }
+
+        private Entry[] m_entries = new Entry[64];
+        private int m_entryCount;
+        private int[] m_frameStarts = new int[16];
+        private int m_frameCount;
+
+        /// <summary>The frames open: one per placement being tried.</summary>
+        public int FrameCount => m_frameCount;
+
+        public void PushFrame()
+        {
+            if (m_frameCount == m_frameStarts.Length)
+                Array.Resize(ref m_frameStarts, m_frameCount * 2);
+            m_frameStarts[m_frameCount++] = m_entryCount;
+        }
+
+        /// <summary>Drops every frame without restoring anything (a search that succeeded).</summary>
+        public void Clear()
+        {
+            m_frameCount = 0;
+            m_entryCount = 0;
+        }
+
+        /// <summary>Writes outside any frame are not recorded: nothing will take them back.</summary>
+        internal void RecordCell(Cell cell)
+        {
+            if (m_frameCount == 0)
+                return;
+            ref Entry e = ref Next();
+            e.cell = cell;
+            e.letter = cell.letter;
+        }
+
+        internal void RecordVertical(int index, bool value)
+        {
+            if (m_frameCount == 0)
+                return;
+            ref Entry e = ref Next();
+            e.cell = null;
+            e.index = index;
+            e.value = value;
+        }
+
+        internal void PopFrame(Board board)
+        {
+            if (m_frameCount == 0)
+                throw new InvalidOperationException("no undo frame is open");
+            int start = m_frameStarts[--m_frameCount];
+            for (int i = m_entryCount - 1; i >= start; i--)
             {
-                case CellUndo cellUndo:
-                    cellUndo.cell.letter = cellUndo.letter;
-                    break;
-                case PVUndo pvUndo:
-                    board.placedVerticals[pvUndo.index] = pvUndo.value;
-                    break;
+                ref Entry e = ref m_entries[i];
+                if (e.cell != null)
+                    e.cell.letter = e.letter;
+                else
+                    board.placedVerticals[e.index] = e.value;
+                e.cell = null; // no reference kept to a board that may be dropped
             }
+            m_entryCount = start;
+        }
+
+        private ref Entry Next()
+        {
+            if (m_entryCount == m_entries.Length)
+                Array.Resize(ref m_entries, m_entryCount * 2);
+            return ref m_entries[m_entryCount++];
         }
     }
 }

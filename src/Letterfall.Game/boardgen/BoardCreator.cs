@@ -16,17 +16,25 @@ public static partial class BoardCreator
     /// A board holding every word, trimmed to its letters, or null when none fits even after growing the
     /// preferred size by one row and one column 999 times. Seed 0 seeds from the clock. Blocking.
     /// </summary>
-    public static BoardData? Create(List<string> words, int preferredRows, int preferredCols, int seed)
+    public static BoardData? Create(List<string> words, int preferredRows, int preferredCols, int seed) =>
+        Create(words, preferredRows, preferredCols, seed, CancellationToken.None);
+
+    /// <summary>The same, ending at once with null when <paramref name="stop"/> is set.</summary>
+    public static BoardData? Create(List<string> words, int preferredRows, int preferredCols, int seed, CancellationToken stop)
     {
         var rand = seed != 0 ? new Random(seed) : new Random(Environment.TickCount);
-        return Create(words, preferredRows, preferredCols, rand);
+        return Create(words, preferredRows, preferredCols, rand, stop);
     }
 
     /// <summary>The same search drawing from a given generator.</summary>
-    internal static BoardData? Create(List<string> words, int preferredRows, int preferredCols, Random rand)
+    internal static BoardData? Create(List<string> words, int preferredRows, int preferredCols, Random rand, CancellationToken stop = default)
     {
         for (int i = 0; i < AttemptCount; i++)
         {
+            if (stop.IsCancellationRequested)
+            {
+                return null;
+            }
             int rows = preferredRows + i;
             int cols = preferredCols + i;
             if (i > 0)
@@ -37,9 +45,14 @@ public static partial class BoardCreator
             }
             var board = CreateBoard(cols, rows);
             board.rand = rand;
+            board.stop = stop;
             if (PlaceWords(board, words, 0))
             {
                 return CreateBoardData(board);
+            }
+            if (stop.IsCancellationRequested)
+            {
+                return null;
             }
         }
         GameLog.Error("[BoardCreator] Failed creating a board with teh given input");

@@ -12,6 +12,9 @@ public abstract class Worker
     private bool stopping;
     private bool stopped;
     private float progress;
+    // Mirrors the stop request for a long step that wants to end early: reading it takes no lock.
+    private readonly CancellationTokenSource stopSource = new();
+    private Thread? thread;
 
     /// <summary>Called on the worker thread right after the job has stopped.</summary>
     public Action? OnStopped;
@@ -25,17 +28,28 @@ public abstract class Worker
     /// <summary>Starts a new thread for this job. One thread per job, no pool.</summary>
     public virtual void StartWorker()
     {
-        var thread = new Thread(Run) { IsBackground = true, Name = GetType().Name };
+        thread = new Thread(Run) { IsBackground = true, Name = GetType().Name };
         thread.Start();
     }
 
-    /// <summary>Asks the job to stop after its current step; the step itself is not interrupted.</summary>
+    /// <summary>Set once a stop is requested; a long step checks it to end without finishing.</summary>
+    protected CancellationToken StopToken => stopSource.Token;
+
+    /// <summary>Waits up to <paramref name="timeoutMs"/> for the thread to end; true when it has (or never started).</summary>
+    public bool WaitUntilEnded(int timeoutMs)
+    {
+        var t = thread;
+        return t == null || t.Join(timeoutMs);
+    }
+
+    /// <summary>Asks the job to stop after its current step; a step that watches <see cref="StopToken"/> ends early.</summary>
     public void Stop()
     {
         lock (stopLock)
         {
             stopping = true;
         }
+        stopSource.Cancel();
     }
 
     public bool Stopping

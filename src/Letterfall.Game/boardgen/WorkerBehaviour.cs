@@ -40,6 +40,12 @@ public class WorkerBehaviour : Behaviour
         worker?.Stop();
     }
 
+    /// <summary>A poller that goes with its scene before delivering stops its worker: nobody will read the result.</summary>
+    protected override void OnDestroy()
+    {
+        worker?.Stop();
+    }
+
     protected override void Update()
     {
         if (worker == null || !worker.Stopped)

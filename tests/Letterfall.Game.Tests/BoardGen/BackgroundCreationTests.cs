@@ -155,4 +155,31 @@ public sealed class BackgroundCreationTests : IDisposable
         m_host.Step(2);
         Assert.Equal(0, calls);
     }
+
+    /// <summary>Ten words that take the search many seconds from this seed, whatever the machine.</summary>
+    private static readonly List<string> SlowWords = new()
+    {
+        "FORDS", "RUNAWAY", "SUMMITS", "CREDOS", "HEIGHTS", "STORMS", "ULTRAS", "BARRIER", "SHACKLE", "CLINICS",
+    };
+
+    [Fact]
+    public void An_abort_ends_a_long_search_at_once_and_a_new_request_never_runs_beside_the_old()
+    {
+        var delivered = new List<BoardData?>();
+        BoardCreator.CreateBoardAsync(SlowWords, 7, 7, 12345, delivered.Add);
+        var slow = (BoardCreatorWorker)BoardCreator.activeWorkerBehaviour!.Worker!;
+        Thread.Sleep(200);
+        Assert.False(slow.Stopped);
+
+        var abortedAt = System.Diagnostics.Stopwatch.StartNew();
+        BoardCreator.CreateBoardAsync(new List<string> { "CAT", "DOG" }, 5, 3, 11, delivered.Add);
+        Assert.True(slow.WaitUntilEnded(5000), "the aborted search kept running");
+        // Far above the search's own stop time, so a loaded machine does not fail it; a search that ignores
+        // the request runs for seconds.
+        Assert.True(abortedAt.ElapsedMilliseconds < 1000, $"the aborted search took {abortedAt.ElapsedMilliseconds} ms to end");
+        Assert.Null(slow.FinishedBoardDada);
+
+        StepUntil(() => delivered.Count > 0);
+        Assert.NotNull(Assert.Single(delivered));
+    }
 }

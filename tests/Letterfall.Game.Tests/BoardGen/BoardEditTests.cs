@@ -26,7 +26,7 @@ public class BoardEditTests
         var board = BoardText.Parse(Start);
         SetVerticals(board, StartVerticals);
 
-        board.undos.Push(new Dictionary<string, BoardCreator.Undo>());
+        board.undos.PushFrame();
         Apply(board, edit);
         Assert.Equal(expectedRows, BoardText.Rows(board));
         Assert.Equal(expectedVerticals, Verticals(board));
@@ -34,18 +34,18 @@ public class BoardEditTests
         BoardCreator.UndoChanges(board);
         Assert.Equal(Start, BoardText.Rows(board));
         Assert.Equal(StartVerticals, Verticals(board));
-        Assert.Empty(board.undos);
+        Assert.Equal(0, board.undos.FrameCount);
     }
 
     [Fact]
     public void A_frame_restores_what_was_there_before_it_not_an_intermediate_value()
     {
         var board = BoardText.Parse("A.");
-        board.undos.Push(new Dictionary<string, BoardCreator.Undo>());
+        board.undos.PushFrame();
         BoardCreator.ChangeCellLetter(board, board.grid[0][0], 'B');
         BoardCreator.ChangePlacedVertical(board, 1, true);
 
-        board.undos.Push(new Dictionary<string, BoardCreator.Undo>());
+        board.undos.PushFrame();
         BoardCreator.ChangeCellLetter(board, board.grid[0][0], 'C');
         BoardCreator.ChangeCellLetter(board, board.grid[0][0], 'D');
         BoardCreator.ChangeCellLetter(board, board.grid[1][0], 'E');

@@ -38,6 +38,6 @@ public class SearchDrawTests
         Assert.Equal(expectedDraws, rand.Draws);
         Assert.Equal(rowsFromTop, BoardText.Rows(board));
         Assert.All(board.placedVerticals, Assert.False);
-        Assert.Empty(board.undos);
+        Assert.Equal(0, board.undos.FrameCount);
     }
 }

@@ -1,0 +1,143 @@
+namespace Letterfall.Benchmarks.Baseline;
+
+public static partial class PlainBoardCreator
+{
+    /// <summary>
+    /// Places words[nextWordIndex] and every word after it, trying candidates in random order and undoing a
+    /// placement when the rest cannot follow it.
+    /// </summary>
+    internal static bool PlaceWords(Board board, List<string> words, int nextWordIndex)
+    {
+        if (nextWordIndex >= words.Count)
+        {
+            return true;
+        }
+        string word = words[nextWordIndex];
+        var candidates = GetPossibleStartingPlacements(board, word.Length, nextWordIndex == 0, out int h);
+        int count = candidates.Count;
+        if (count == 0)
+        {
+            return false;
+        }
+        bool even = nextWordIndex % 2 == 0;
+        for (int i = 0; i < count; i++)
+        {
+            int r;
+            if (h > 0 && even)
+            {
+                // Even words try horizontals first, drawn from the tail where they stand.
+                r = board.rand.Next(count - h, count);
+                h--;
+            }
+            else if (h > 0)
+            {
+                // Odd words draw from the head while horizontals exist; repeats and skips are intended.
+                r = board.rand.Next(0, h);
+            }
+            else
+            {
+                r = board.rand.Next(i, count);
+            }
+            (candidates[i], candidates[r]) = (candidates[r], candidates[i]);
+
+            board.undos.Push(new Dictionary<string, Undo>());
+            PlaceWordAt(board, word, candidates[i]);
+            if (PlaceWords(board, words, nextWordIndex + 1))
+            {
+                return true;
+            }
+            UndoChanges(board);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Every place a word of length len can go. The list holds first the non-horizontal candidates, by row
+    /// from the bottom, then by column from the left (Vertical, ShiftLeft, ShiftRight at one cell), then the
+    /// numHorizontal horizontal ones, by row from the top, then by column from the right.
+    /// </summary>
+    internal static List<Placement> GetPossibleStartingPlacements(Board board, int len, bool firstWord, out int numHorizontal)
+    {
+        var placements = new List<Placement>();
+        numHorizontal = 0;
+        var colEmpty = new int[board.xCells];
+        for (int y = board.yCells - 1; y >= 0; y--)
+        {
+            int run = 0;
+            int emptyRight = 0;
+            int hCount = y == 0 ? -1 : 1;
+            int emptyRow0 = y == 0 ? CountEmptyInRow0(board) : 0;
+            for (int x = board.xCells - 1; x >= 0; x--)
+            {
+                var cell = board.grid[x][y];
+                bool hasLetter = cell.letter != 0;
+
+                if (hasLetter && y == 0 && board.yCells >= len)
+                {
+                    if (emptyRight >= 1 && x >= 1 && board.grid[x - 1][0].letter != 0)
+                    {
+                        placements.Insert(0, new Placement(cell, Placement.Type.ShiftRight));
+                    }
+                    if (emptyRow0 - emptyRight >= 1 && x < board.xCells - 1 && board.grid[x + 1][0].letter != 0)
+                    {
+                        placements.Insert(0, new Placement(cell, Placement.Type.ShiftLeft));
+                    }
+                }
+
+                if (!hasLetter)
+                {
+                    colEmpty[x]++;
+                    if (y == 0)
+                    {
+                        emptyRight++;
+                    }
+                }
+
+                // run: adjacent columns x, x+1, … into which a letter can be inserted at this row.
+                if (colEmpty[x] >= 1 && (y == 0 || board.grid[x][y - 1].letter != 0))
+                {
+                    run++;
+                }
+                else
+                {
+                    run = 0;
+                }
+
+                // hCount − 1: distance to the nearest letter on the right in this row; −1: none yet in row 0.
+                if (firstWord || hasLetter)
+                {
+                    hCount = 1;
+                }
+                else if (hCount != -1)
+                {
+                    hCount++;
+                }
+
+                if (hCount != -1 && hCount <= len && run >= len)
+                {
+                    placements.Add(new Placement(cell, Placement.Type.Horizontal));
+                    numHorizontal++;
+                }
+
+                if (!board.placedVerticals[x] && colEmpty[x] >= len && ((firstWord && y == 0) || hasLetter))
+                {
+                    placements.Insert(0, new Placement(cell, Placement.Type.Vertical));
+                }
+            }
+        }
+        return placements;
+    }
+
+    private static int CountEmptyInRow0(Board board)
+    {
+        int empty = 0;
+        for (int x = 0; x < board.xCells; x++)
+        {
+            if (board.grid[x][0].letter == 0)
+            {
+                empty++;
+            }
+        }
+        return empty;
+    }
+}
