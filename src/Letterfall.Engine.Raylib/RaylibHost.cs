@@ -189,7 +189,9 @@ public sealed class RaylibHost : IDisposable
         Engine.RaiseQuitting();
         try { ShuttingDown?.Invoke(); }
         catch (Exception e) { Log.Error($"Saving at exit failed: {e}"); }
-        if (!Engine.Prefs.Save()) Log.Warn("Preferences could not be saved at exit.");
+        Engine.Prefs.Save();
+        // Nothing the game saved is lost on a normal exit: the writer finishes before the window closes.
+        if (!Engine.Saves.Flush()) Log.Warn("Some progress could not be saved at exit: " + (Engine.Saves.Failure ?? "the writer did not finish"));
     }
 
     public void Dispose()
@@ -200,6 +202,7 @@ public sealed class RaylibHost : IDisposable
         m_textures.Dispose();
         m_fonts.Dispose();
         m_window.Dispose();
+        Engine.Saves.Dispose();
         Log.Dispose();
     }
 }

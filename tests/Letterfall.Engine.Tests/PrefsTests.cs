@@ -78,8 +78,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("{\"ints\":{\"A\":")]
     [InlineData("not json at all")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"ints\":{\"A\":\"text\"}}")]
-    [InlineData("{\"ints\":{\"A\":99999999999}}")]
+    [InlineData("")]
     public void UnreadableFileIsMovedAsideAndTheStoreStartsEmpty(string content)
     {
         File.WriteAllText(PrefsFile, content);
@@ -116,5 +115,87 @@ public sealed class PrefsTests : IDisposable
         var prefs = new Prefs(blocked);
         prefs.SetInt("A", 1);
         Assert.False(prefs.Save());
+    }
+
+    public static TheoryData<string, byte[], string> PartlyDamaged => new()
+    {
+        { "int out of range", Utf8("{\"ints\":{\"VideoTimes\":2147483648,\"CoinCount\":500},\"strings\":{\"LastDay\":\"d\"}}"), "VideoTimes" },
+        { "text where an int goes", Utf8("{\"ints\":{\"VideoTimes\":\"many\",\"CoinCount\":500},\"strings\":{\"LastDay\":\"d\"}}"), "VideoTimes" },
+        { "section not an object", Utf8("{\"floats\":[1],\"ints\":{\"CoinCount\":500},\"strings\":{\"LastDay\":\"d\"}}"), "floats" },
+        { "number where a text goes", Utf8("{\"ints\":{\"CoinCount\":500},\"strings\":{\"LastDay\":\"d\",\"Name\":3}}"), "Name" },
+        // Invalid UTF-8 inside one text: the rest reads as it was.
+        { "invalid UTF-8", [.. Utf8("{\"ints\":{\"CoinCount\":500},\"strings\":{\"LastDay\":\"d\",\"Name\":\""), 0xFF, 0xFE, .. Utf8("\"}}")], "UTF-8" },
+    };
+
+    private static byte[] Utf8(string text) => System.Text.Encoding.UTF8.GetBytes(text);
+
+    [Theory]
+    [MemberData(nameof(PartlyDamaged))]
+    public void A_bad_member_falls_back_alone_and_the_file_is_copied_aside_once(string what, byte[] content, string damagedKey)
+    {
+        File.WriteAllBytes(PrefsFile, content);
+        var prefs = new Prefs(m_dir);
+
+        Assert.Null(prefs.MovedAsidePath);
+        Assert.Equal(500, prefs.GetInt("CoinCount"));
+        Assert.Equal("d", prefs.GetString("LastDay"));
+        Assert.Equal(0, prefs.GetInt("VideoTimes"));
+        Assert.Contains(prefs.DamagedKeys, k => k.Contains(damagedKey, StringComparison.Ordinal));
+        Assert.True(prefs.CopiedAsidePath != null, what);
+        Assert.Equal(content, File.ReadAllBytes(prefs.CopiedAsidePath!));
+
+        // The file is written again without the bad member, so the next start finds nothing to copy.
+        Assert.True(prefs.Save());
+        var again = new Prefs(m_dir);
+        Assert.Null(again.CopiedAsidePath);
+        Assert.Equal(500, again.GetInt("CoinCount"));
+        Assert.Single(Directory.GetFiles(m_dir, Prefs.FileName + ".corrupt*"));
+    }
+
+    [Fact]
+    public async Task Only_a_regular_file_of_bounded_size_is_read()
+    {
+        // A folder, an oversized file and (where the system has them) a named pipe stand where the file goes;
+        // each is set aside without being opened, so nothing blocks or fills memory.
+        Directory.CreateDirectory(PrefsFile);
+        var fromFolder = new Prefs(m_dir);
+        Assert.NotNull(fromFolder.MovedAsidePath);
+        Assert.True(Directory.Exists(fromFolder.MovedAsidePath));
+
+        using (var big = new FileStream(PrefsFile, FileMode.Create))
+            big.SetLength(SafeFileRead.DefaultMaxBytes + 1L);
+        Assert.NotNull(new Prefs(m_dir).MovedAsidePath);
+
+        if (OperatingSystem.IsLinux())
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", PrefsFile);
+            mkfifo.WaitForExit();
+            var read = Task.Run(() => new Prefs(m_dir));
+            Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(5))));
+            Assert.NotNull((await read).MovedAsidePath);
+        }
+        Assert.False(File.Exists(PrefsFile));
+        var prefs = new Prefs(m_dir);
+        prefs.SetInt("A", 1);
+        Assert.True(prefs.Save());
+        Assert.Equal(1, new Prefs(m_dir).GetInt("A"));
+    }
+
+    [Fact]
+    public void A_symbolic_link_to_the_file_stays_a_link_and_its_target_is_written()
+    {
+        string real = Path.Combine(m_dir, "elsewhere", "real-prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        File.WriteAllText(real, "{\"ints\":{\"A\":1}}");
+        File.CreateSymbolicLink(PrefsFile, real);
+
+        var prefs = new Prefs(m_dir);
+        Assert.Equal(1, prefs.GetInt("A"));
+        prefs.SetInt("A", 2);
+        Assert.True(prefs.Save());
+
+        Assert.NotNull(new FileInfo(PrefsFile).LinkTarget);
+        Assert.Equal(2, new Prefs(m_dir).GetInt("A"));
+        Assert.Contains("\"A\": 2", File.ReadAllText(real));
     }
 }

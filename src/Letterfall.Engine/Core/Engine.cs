@@ -30,7 +30,10 @@ public sealed class Engine
         Input = new InputQueue();
         m_pointer = new PointerRouter(this);
         m_drawList = new DrawListBuilder(this);
-        Prefs = new Prefs(dataDir, Log);
+        Saves = new SaveWriter(Log, options.BackgroundSaves);
+        if (int.TryParse(Environment.GetEnvironmentVariable(KillAtWriteVariable), out int killAt) && killAt > 0)
+            Saves.KillAtWrite = killAt;
+        Prefs = new Prefs(dataDir, Log, Saves);
         Audio = options.Audio ?? new RecordingAudioBackend();
         TextMetrics = options.TextMetrics ?? new MonospaceTextMetrics();
         Sprites = options.Sprites ?? new FolderSpriteStore(Paths.ContentDir);
@@ -52,6 +55,12 @@ public sealed class Engine
     public InputQueue Input { get; }
 
     public Prefs Prefs { get; }
+
+    /// <summary>Writes the game's files off the frame; flushed when a scene changes and when the game quits.</summary>
+    public SaveWriter Saves { get; }
+
+    /// <summary>Test switch: end the process right after this many files have been written (see <see cref="SaveWriter.KillAtWrite"/>).</summary>
+    public const string KillAtWriteVariable = "LETTERFALL_KILL_AT_WRITE";
 
     public IAudioBackend Audio { get; set; }
 

@@ -19,6 +19,9 @@ public sealed class EngineOptions
 
     public Device? Device { get; init; }
 
+    /// <summary>Files are written by a writer thread (the window); false writes each save at once (tests).</summary>
+    public bool BackgroundSaves { get; init; } = true;
+
     /// <summary>Seed of Engine.Random; null seeds from the clock.</summary>
     public int? RandomSeed { get; init; }
 }

@@ -69,6 +69,8 @@ public sealed class SceneManager
         var lifecycle = m_engine.Lifecycle;
         while (old.RootList.Count > 0)
             lifecycle.DestroyNow(old.RootList[old.RootList.Count - 1]);
+        // What the old scene saved is on disk before the next one starts.
+        m_engine.Saves.Flush();
 
         var scene = new Scene(m_engine, name);
         ActiveScene = scene;

@@ -13,7 +13,10 @@ public sealed class HeadlessHost : IDisposable
 {
     private readonly string? m_ownedDir;
 
-    public HeadlessHost(string? dataDir = null, float frameTime = 1f / 60f, int randomSeed = 12345, string? contentDir = null)
+    /// <param name="backgroundSaves">Write files on the writer thread as the window does; by default each
+    /// save is written at once, so a test reads what the game saved without waiting.</param>
+    public HeadlessHost(string? dataDir = null, float frameTime = 1f / 60f, int randomSeed = 12345, string? contentDir = null,
+        bool backgroundSaves = false)
     {
         if (dataDir == null)
         {
@@ -38,6 +41,7 @@ public sealed class HeadlessHost : IDisposable
             Log = new Log(dataDir, toStderr: false),
             Device = device,
             RandomSeed = randomSeed,
+            BackgroundSaves = backgroundSaves,
         });
         Engine.Current = Engine;
     }
@@ -86,6 +90,7 @@ public sealed class HeadlessHost : IDisposable
         Engine.Current = Engine;
         Engine.RaiseQuitting();
         Engine.Prefs.Save();
+        Engine.Saves.Flush();
         RethrowErrors();
     }
 
@@ -170,6 +175,7 @@ public sealed class HeadlessHost : IDisposable
     {
         if (Engine.Current == Engine)
             Engine.Current = null;
+        Engine.Saves.Dispose();
         Engine.Log.Dispose();
         if (m_ownedDir != null)
         {

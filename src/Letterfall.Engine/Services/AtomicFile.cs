@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Letterfall.Engine;
@@ -18,9 +19,14 @@ public static class AtomicFile
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
 
+    /// <summary>
+    /// Writes the file whole. A symbolic link in the file's place is written through: the temporary file is
+    /// made beside the link's final target and renamed over it, so the link stays a link. After the rename
+    /// the folder itself is synced, so the rename survives a power loss too.
+    /// </summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var full = System.IO.Path.GetFullPath(path);
+        var full = FinalTarget(System.IO.Path.GetFullPath(path));
         var dir = System.IO.Path.GetDirectoryName(full)!;
         Directory.CreateDirectory(dir);
         var temp = full + TempSuffix;
@@ -39,6 +45,55 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
+        SyncFolder(dir);
+    }
+
+    /// <summary>Where a chain of symbolic links at <paramref name="full"/> ends; the path itself when it is none.</summary>
+    private static string FinalTarget(string full)
+    {
+        try
+        {
+            var info = new FileInfo(full);
+            if (info.LinkTarget == null)
+                return full;
+            var target = info.ResolveLinkTarget(returnFinalTarget: true);
+            return target == null ? full : System.IO.Path.GetFullPath(target.FullName);
+        }
+        catch (IOException)
+        {
+            return full; // a broken or looping link: replaced like a file rather than failing every save
+        }
+    }
+
+    /// <summary>Flushes the folder's entry list (the rename) to disk where the system allows it; best effort.</summary>
+    private static void SyncFolder(string dir)
+    {
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD()))
+            return;
+        try
+        {
+            int fd = Native.open(dir, 0);
+            if (fd < 0)
+                return;
+            Native.fsync(fd);
+            Native.close(fd);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // no C library to ask: the file itself is already on disk
+        }
+    }
+
+    private static class Native
+    {
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int fd);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int fd);
     }
 
     /// <summary>Like WriteAllText but reports failure (full disk, no permission) as false instead of throwing.</summary>
@@ -65,11 +120,35 @@ public static class AtomicFile
     {
         var stamp = (utcNow ?? DateTime.UtcNow).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var target = path + ".corrupt-" + stamp;
-        for (var n = 2; File.Exists(target); n++)
+        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++)
             target = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         try
         {
-            File.Move(path, target);
+            if (Directory.Exists(path) && !File.Exists(path))
+                Directory.Move(path, target);
+            else
+                File.Move(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Copies a damaged file aside (name + ".corrupt" + a UTC time stamp) and leaves it in place; the store
+    /// that read it keeps its good parts and the next save replaces it. Returns the copy's path, or null.
+    /// </summary>
+    public static string? CopyAside(string path, DateTime? utcNow = null)
+    {
+        var stamp = (utcNow ?? DateTime.UtcNow).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var target = path + ".corrupt-" + stamp;
+        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++)
+            target = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            File.Copy(path, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

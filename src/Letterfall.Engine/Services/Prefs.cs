@@ -8,7 +8,10 @@ namespace Letterfall.Engine;
 /// Persisted key/value preferences in one file, "prefs.json" in the data folder:
 /// <c>{"ints":{…},"floats":{…},"strings":{…}}</c>. A key holds one value of one kind; reading it as another
 /// kind gives the default. Setters change memory only; <see cref="Save"/> writes the whole file atomically.
-/// A file that cannot be read is moved aside (".corrupt" + time stamp) and the store starts empty.
+/// A file that cannot be read at all is moved aside (".corrupt" + time stamp) and the store starts empty; a
+/// file with some bad members (a wrong type, a number out of range, text that is not UTF-8) keeps its good
+/// ones, each bad one falling back to its default alone, and a copy of the file is kept aside once.
+/// With a <see cref="SaveWriter"/> the file is written off the caller's thread.
 /// </summary>
 public sealed class Prefs
 {
@@ -16,6 +19,7 @@ public sealed class Prefs
 
     private readonly Dictionary<string, Entry> m_values = new(StringComparer.Ordinal);
     private readonly Log? m_log;
+    private readonly SaveWriter? m_writer;
     private bool m_dirty;
 
     private enum Kind
@@ -27,10 +31,11 @@ public sealed class Prefs
 
     private readonly record struct Entry(Kind Kind, int Int, float Float, string? Text);
 
-    public Prefs(string dataDir, Log? log = null)
+    public Prefs(string dataDir, Log? log = null, SaveWriter? writer = null)
     {
         FilePath = System.IO.Path.Combine(dataDir, FileName);
         m_log = log;
+        m_writer = writer;
         Load();
     }
 
@@ -38,6 +43,14 @@ public sealed class Prefs
 
     /// <summary>Where an unreadable file was moved when the store was opened, or null.</summary>
     public string? MovedAsidePath { get; private set; }
+
+    /// <summary>Where a copy of a partly damaged file was kept when the store was opened, or null.</summary>
+    public string? CopiedAsidePath { get; private set; }
+
+    /// <summary>The members of the file that could not be read and fell back to their defaults.</summary>
+    public IReadOnlyList<string> DamagedKeys => m_damagedKeys;
+
+    private readonly List<string> m_damagedKeys = new();
 
     public int Count => m_values.Count;
 
@@ -87,13 +100,20 @@ public sealed class Prefs
     }
 
     /// <summary>
-    /// Writes the file if anything changed. False when it could not be written (the values stay in memory and
-    /// the old file stays intact; the next Save tries again).
+    /// Writes the file if anything changed. Without a writer: false when it could not be written (the values
+    /// stay in memory and the old file stays intact; the next Save tries again). With one: the snapshot is
+    /// handed over and true returned; the writer retries a failed write and reports it.
     /// </summary>
     public bool Save()
     {
         if (!m_dirty && File.Exists(FilePath))
             return true;
+        if (m_writer != null)
+        {
+            m_writer.Submit(FilePath, Encoding.UTF8.GetBytes(Serialize()));
+            m_dirty = false;
+            return true;
+        }
         if (!AtomicFile.TryWriteAllText(FilePath, Serialize(), m_log))
             return false;
         m_dirty = false;
@@ -134,31 +154,54 @@ public sealed class Prefs
 
     private void Load()
     {
-        string text;
+        string? text;
+        SafeFileRead.Outcome outcome;
+        string reason;
         try
         {
-            if (!File.Exists(FilePath))
-                return;
-            text = File.ReadAllText(FilePath, Encoding.UTF8);
+            outcome = SafeFileRead.ReadText(FilePath, out text, out reason);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             m_log?.Error($"Could not read {FilePath}: {e.Message}");
             return;
         }
-
+        if (outcome == SafeFileRead.Outcome.Missing)
+            return;
+        if (text == null)
+        {
+            MoveAside(reason);
+            return;
+        }
         try
         {
             Parse(text);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or FormatException)
         {
-            m_values.Clear();
-            MovedAsidePath = AtomicFile.MoveAside(FilePath);
-            m_log?.Warn($"Preferences file unreadable ({e.Message}); moved aside to {MovedAsidePath ?? "(could not move)"} and starting empty.");
+            MoveAside(e.Message);
+            return;
+        }
+        if (outcome == SafeFileRead.Outcome.Damaged)
+            m_damagedKeys.Insert(0, "(" + reason + ")");
+        if (m_damagedKeys.Count > 0)
+        {
+            CopiedAsidePath = AtomicFile.CopyAside(FilePath);
+            m_log?.Warn($"Preferences file partly damaged ({string.Join(", ", m_damagedKeys)}); those fell back to their defaults, the rest was kept; a copy is at {CopiedAsidePath ?? "(could not copy)"}.");
+            // Written again without the bad members, so the copy is taken once.
+            m_dirty = true;
         }
     }
 
+    private void MoveAside(string why)
+    {
+        m_values.Clear();
+        m_damagedKeys.Clear();
+        MovedAsidePath = AtomicFile.MoveAside(FilePath);
+        m_log?.Warn($"Preferences file unreadable ({why}); moved aside to {MovedAsidePath ?? "(could not move)"} and starting empty.");
+    }
+
+    /// <summary>Keeps every member that reads as its section's kind; a file that is not an object of objects fails whole.</summary>
     private void Parse(string text)
     {
         using var doc = JsonDocument.Parse(text);
@@ -166,28 +209,43 @@ public sealed class Prefs
             throw new FormatException("the top level is not an object");
         foreach (var section in doc.RootElement.EnumerateObject())
         {
+            if (section.Name is not ("ints" or "floats" or "strings"))
+                continue; // a section from a later version: keep reading the rest
             if (section.Value.ValueKind != JsonValueKind.Object)
-                throw new FormatException($"'{section.Name}' is not an object");
+            {
+                m_damagedKeys.Add(section.Name);
+                continue;
+            }
             foreach (var p in section.Value.EnumerateObject())
             {
-                switch (section.Name)
-                {
-                    case "ints":
-                        m_values[p.Name] = new Entry(Kind.Int, p.Value.GetInt32(), 0f, null);
-                        break;
-                    case "floats":
-                        var f = p.Value.GetSingle();
-                        if (!float.IsFinite(f))
-                            throw new FormatException($"'{p.Name}' is not a finite number");
-                        m_values[p.Name] = new Entry(Kind.Float, 0, f, null);
-                        break;
-                    case "strings":
-                        m_values[p.Name] = new Entry(Kind.String, 0, 0f, p.Value.GetString() ?? string.Empty);
-                        break;
-                    default:
-                        break; // a section from a later version: keep reading the rest
-                }
+                if (TryRead(section.Name, p.Value, out var entry))
+                    m_values[p.Name] = entry;
+                else
+                    m_damagedKeys.Add(p.Name);
             }
+        }
+    }
+
+    private static bool TryRead(string section, JsonElement value, out Entry entry)
+    {
+        entry = default;
+        switch (section)
+        {
+            case "ints":
+                if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out int i))
+                    return false;
+                entry = new Entry(Kind.Int, i, 0f, null);
+                return true;
+            case "floats":
+                if (value.ValueKind != JsonValueKind.Number || !value.TryGetSingle(out float f) || !float.IsFinite(f))
+                    return false;
+                entry = new Entry(Kind.Float, 0, f, null);
+                return true;
+            default:
+                if (value.ValueKind != JsonValueKind.String)
+                    return false;
+                entry = new Entry(Kind.String, 0, 0f, value.GetString() ?? string.Empty);
+                return true;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Letterfall.Engine;
@@ -13,16 +14,24 @@ public class JsonManager : Behaviour
 {
     public static JsonManager? instance;
 
-    private OrderedDictionary<string, JsonNode?>? m_jsonDictionary;
+    // Each entry as the compact JSON text it is written as: a save puts the texts together, a lookup hands
+    // one out, and nothing is parsed again after the file has been read.
+    private OrderedDictionary<string, string>? m_entries;
 
     /// <summary>The folder the save files live in; the engine's data folder unless set.</summary>
     public string? DataDir;
 
-    /// <summary>The entries in memory; created empty on first use when nothing has been loaded.</summary>
-    public OrderedDictionary<string, JsonNode?> jsonDictionary => m_jsonDictionary ??= new OrderedDictionary<string, JsonNode?>();
+    /// <summary>Writes the file; the engine's background writer unless set. None: written at once here.</summary>
+    public SaveWriter? Writer;
+
+    /// <summary>The entries in memory, key to compact JSON text; created empty on first use when nothing has been loaded.</summary>
+    public OrderedDictionary<string, string> jsonDictionary => m_entries ??= new OrderedDictionary<string, string>();
 
     /// <summary>The data folder, "/", the current language's file prefix and "storage.json".</summary>
     public string SaveJsonPath => DataFolder() + "/" + CurrentFilePrefix() + "storage.json";
+
+    /// <summary>Where a damaged file (or a copy of a partly damaged one) was put by the last load, or null.</summary>
+    public string? SetAsidePath { get; private set; }
 
     protected override void Awake()
     {
@@ -47,74 +56,136 @@ public class JsonManager : Behaviour
         return DataDir ?? Letterfall.Engine.Engine.Current?.Paths.DataDir ?? ".";
     }
 
+    private SaveWriter? CurrentWriter => Writer ?? Letterfall.Engine.Engine.Current?.Saves;
+
     private static string CurrentFilePrefix()
     {
         return LanguageManager.instance?.GetCountryData().JsonFileName ?? "";
     }
 
     /// <summary>
-    /// Starts over from the current language's file. A file that cannot be read is moved aside and the
-    /// store starts empty, so the next save does not destroy what may still be recovered from it.
+    /// Starts over from the current language's file. A file that cannot be read at all is moved aside and the
+    /// store starts empty, so the next save does not destroy what may still be recovered from it; a file with
+    /// some damaged entries keeps the others, and a copy of it is kept aside.
     /// </summary>
     public void LoadJson()
     {
-        m_jsonDictionary = new OrderedDictionary<string, JsonNode?>();
+        m_entries = new OrderedDictionary<string, string>();
+        SetAsidePath = null;
         string path = SaveJsonPath;
-        if (!File.Exists(path))
+        string? text;
+        SafeFileRead.Outcome outcome;
+        string reason;
+        try
+        {
+            outcome = SafeFileRead.ReadText(path, out text, out reason);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Error("[JsonManager] cannot read " + path + ": " + e.Message);
+            return;
+        }
+        if (outcome == SafeFileRead.Outcome.Missing)
         {
             return;
         }
+        var damaged = new List<string>();
+        if (outcome == SafeFileRead.Outcome.Damaged)
+        {
+            damaged.Add("(" + reason + ")");
+        }
+        if (text == null || !ReadEntries(text, damaged))
+        {
+            m_entries.Clear();
+            SetAsidePath = AtomicFile.MoveAside(path);
+            GameLog.Error("[JsonManager] cannot read " + path + " (" + string.Join(", ", damaged) + "); moved aside to " + (SetAsidePath ?? "nowhere"));
+            return;
+        }
+        if (damaged.Count > 0)
+        {
+            SetAsidePath = AtomicFile.CopyAside(path);
+            GameLog.Error("[JsonManager] " + path + " is partly damaged (" + string.Join(", ", damaged) + "); the rest is kept, a copy is at " + (SetAsidePath ?? "nowhere"));
+        }
+    }
+
+    /// <summary>Fills the store from the file's text; false when the text is not one JSON object at all.</summary>
+    private bool ReadEntries(string text, List<string> damaged)
+    {
+        JsonDocument doc;
         try
         {
-            string text = File.ReadAllText(path);
-            if (JsonNode.Parse(text) is not JsonObject root)
-            {
-                throw new JsonException("the save file does not hold an object");
-            }
-            // The reader meets a repeated member name inside an entry only when that entry is first walked;
-            // walking the whole file now keeps such a file from making every later save throw.
-            CompactJson.Write(root);
-            var entries = new List<KeyValuePair<string, JsonNode?>>();
-            foreach (var member in root)
-            {
-                entries.Add(member);
-            }
-            root.Clear();
-            foreach (var member in entries)
-            {
-                m_jsonDictionary[member.Key] = member.Value;
-            }
+            doc = JsonDocument.Parse(text);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        catch (JsonException e)
         {
-            m_jsonDictionary.Clear();
-            string? movedTo = AtomicFile.MoveAside(path);
-            GameLog.Error("[JsonManager] cannot read " + path + " (" + e.Message + "); moved aside to " + (movedTo ?? "nowhere"));
+            damaged.Add(e.Message);
+            return false;
         }
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                damaged.Add("the save file does not hold an object");
+                return false;
+            }
+            var repeated = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var member in doc.RootElement.EnumerateObject())
+            {
+                if (!repeated.Add(member.Name) || m_entries!.ContainsKey(member.Name))
+                {
+                    // Two entries under one key: neither can be trusted over the other.
+                    m_entries!.Remove(member.Name);
+                    damaged.Add(member.Name + " twice");
+                    continue;
+                }
+                try
+                {
+                    // Walking the entry meets a member named twice inside it, which would break every later save.
+                    m_entries[member.Name] = CompactJson.Write(JsonNode.Parse(member.Value.GetRawText()));
+                }
+                catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
+                {
+                    damaged.Add(member.Name);
+                }
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps a copy of the save file aside, as it is now: a saved board found to contradict its level is
+    /// about to be replaced, and may yet tell what went wrong. Returns the copy's path, or null.
+    /// </summary>
+    public string? KeepCopy(string why)
+    {
+        string path = SaveJsonPath;
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        CurrentWriter?.Flush();
+        string? copy = AtomicFile.CopyAside(path);
+        GameLog.Warn("[JsonManager] " + why + "; a copy of " + path + " is at " + (copy ?? "nowhere"));
+        return copy;
     }
 
     /// <summary>The compact JSON of an entry, or the empty text when there is none.</summary>
     public string GetLevelJson(string sKey)
     {
-        try
-        {
-            return jsonDictionary.TryGetValue(sKey, out var node) ? CompactJson.Write(node) : "";
-        }
-        catch (Exception e)
-        {
-            GameLog.Warn("[JsonManager] cannot read entry " + sKey + ": " + e.Message);
-            return "";
-        }
+        return jsonDictionary.TryGetValue(sKey, out var text) ? text : "";
     }
 
-    /// <summary>Stores a value (replacing the entry) and rewrites the file; false when the file could not be written.</summary>
+    /// <summary>
+    /// Stores a value (replacing the entry) and saves the file; false when the file could not be written.
+    /// The value's JSON text is stored as it is: the converter always writes valid JSON.
+    /// </summary>
     public bool AddObjectToJson(string sKey, object value)
     {
-        jsonDictionary[sKey] = JsonNode.Parse(ConvertToJsonString(value, false));
+        jsonDictionary[sKey] = ConvertToJsonString(value, false);
         return SaveJson();
     }
 
-    /// <summary>Removes an entry if present and rewrites the file; false when the file could not be written.</summary>
+    /// <summary>Removes an entry if present and saves the file; false when the file could not be written.</summary>
     public bool DeleteObjectFromJson(string sKey)
     {
         jsonDictionary.Remove(sKey);
@@ -122,15 +193,23 @@ public class JsonManager : Behaviour
     }
 
     /// <summary>
-    /// Rewrites the whole file atomically. When the disk refuses (full, read-only) the entries stay in memory
-    /// and the next save tries again; the old file is left as it was.
+    /// Hands the whole file to the writer, which replaces it atomically off the frame. When the disk refuses
+    /// (full, read-only) the entries stay in memory and the next save tries again; the old file is left as
+    /// it was. False when the last write of this file failed.
     /// </summary>
     public bool SaveJson()
     {
         string path = SaveJsonPath;
+        byte[] bytes = Encoding.UTF8.GetBytes(FileText());
+        var writer = CurrentWriter;
+        if (writer != null)
+        {
+            writer.Submit(path, bytes);
+            return writer.FailureOf(path) == null;
+        }
         try
         {
-            AtomicFile.WriteAllText(path, ConvertToJsonString(jsonDictionary, false));
+            AtomicFile.WriteAllBytes(path, bytes);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -138,6 +217,26 @@ public class JsonManager : Behaviour
             GameLog.Error("[JsonManager] cannot write " + path + ": " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>The file's text: one object of the entries' texts, in order, with no whitespace.</summary>
+    private string FileText()
+    {
+        var text = new StringBuilder();
+        text.Append('{');
+        bool first = true;
+        foreach (var entry in jsonDictionary)
+        {
+            if (!first)
+            {
+                text.Append(',');
+            }
+            first = false;
+            text.Append('"');
+            CompactJson.AppendEscaped(text, entry.Key);
+            text.Append("\":").Append(entry.Value);
+        }
+        return text.Append('}').ToString();
     }
 
     /// <summary>

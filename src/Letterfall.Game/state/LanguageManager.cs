@@ -109,6 +109,8 @@ public class LanguageManager : Behaviour
         // the home screen loads and open the game scene with it in the new language's save file.
         BoardCreator.Abort();
         Engine.Scenes.Load(HomeSceneName);
+        // The old language's saves and the new choice are on disk before the other language's file is read.
+        Engine.Saves.Flush();
         JsonManager.instance?.LoadJson();
     }
 

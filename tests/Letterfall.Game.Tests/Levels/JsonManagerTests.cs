@@ -108,9 +108,7 @@ public sealed class JsonManagerTests : IDisposable
     [InlineData("{\"Level1Data\":{\"board\":")]
     [InlineData("[1,2]")]
     [InlineData("")]
-    [InlineData("{\"Level1Data\":1,\"Level1Data\":2}")]
-    [InlineData("{\"Level1Data\":{\"v\":1,\"v\":2}}")]
-    [InlineData("{\"Level3Data\":{\"board\":[[\"A\"]],\"board\":[[\"B\"]]},\"Level1Data\":{\"v\":1}}")]
+    [InlineData("null")]
     public void An_unreadable_file_is_moved_aside_and_the_store_starts_empty(string damaged)
     {
         File.WriteAllText(SavePath, damaged);
@@ -123,6 +121,26 @@ public sealed class JsonManagerTests : IDisposable
 
         store.AddObjectToJson("Level2Data", new Dictionary<string, object> { ["v"] = 1 });
         Assert.Equal(damaged, File.ReadAllText(moved));
+    }
+
+    [Theory]
+    [InlineData("{\"Level1Data\":1,\"Level1Data\":2,\"Level4Data\":{\"v\":4}}", "Level1Data")]
+    [InlineData("{\"Level1Data\":{\"v\":1,\"v\":2},\"Level4Data\":{\"v\":4}}", "Level1Data")]
+    [InlineData("{\"Level3Data\":{\"board\":[[\"A\"]],\"board\":[[\"B\"]]},\"Level4Data\":{\"v\":4}}", "Level3Data")]
+    public void A_damaged_entry_is_dropped_alone_and_a_copy_of_the_file_is_kept(string damaged, string badKey)
+    {
+        File.WriteAllText(SavePath, damaged);
+        var store = NewStore();
+
+        Assert.Equal("", store.GetLevelJson(badKey));
+        Assert.Equal("{\"v\":4}", store.GetLevelJson("Level4Data"));
+        string copy = Assert.Single(Directory.GetFiles(m_folder.Path, "en_storage.json.corrupt*"));
+        Assert.Equal(damaged, File.ReadAllText(copy));
+
+        // Later saves write the good entries; the copy stays as it was.
+        store.AddObjectToJson("Level2Data", new Dictionary<string, object> { ["v"] = 2 });
+        Assert.Equal("{\"Level4Data\":{\"v\":4},\"Level2Data\":{\"v\":2}}", File.ReadAllText(SavePath));
+        Assert.Equal(damaged, File.ReadAllText(copy));
     }
 
     [Fact]
