@@ -308,6 +308,8 @@ public class WinDialog : DialogBase
             return false;
         }
         game.SetUseLevelPower(next);
+        // The meter shows the spend at once, and a refill interval starts now if none is running.
+        GamePower.instance?.InitPower(true);
         return true;
     }
 

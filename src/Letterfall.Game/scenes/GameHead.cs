@@ -30,7 +30,7 @@ public class GameHead : Behaviour
         GameManager.onCurrentGoldChanged += RefreshCoin;
         m_boardData = GameManager.instance?.CurrentBoardData;
         if (m_boardData?.levelData != null && TextLevel != null)
-            TextLevel.Value = LevelCaption.For(m_boardData.levelData.LevelID);
+            TextFit.Set(TextLevel, LevelCaption.For(m_boardData.levelData.LevelID), TextLevel.FontSize);
         RefreshCoin();
     }
 

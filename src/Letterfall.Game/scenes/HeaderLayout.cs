@@ -20,15 +20,13 @@ public static class HeaderLayout
             Ui.SpriteButton("BtReturn", strip, -300f, 0f, 76f, 76f, "button_round_orange", 0f, "icon_back", 44f, "", 0f,
                 head.OnClickBtReturn);
             // The game header is built after the language is known; GameHead adds the level number when it starts.
-            var caption = Ui.Label("TextLevel", strip, 0f, 0f, 360f, 60f, ScreenTexts.Current.Level, 42f, Palette.White);
+            // The caption sits between the energy meter and the coin pill and shrinks to fit there.
+            var caption = Ui.Label("TextLevel", strip, CaptionX, 0f, CaptionWidth, 60f, ScreenTexts.Current.Level, 38f, Palette.White);
             caption.Bold = true;
             head.TextLevel = caption;
         }
 
-        else
-        {
-            BuildEnergy(strip);
-        }
+        BuildEnergy(strip, inLevel ? -165f : -215f);
 
         var coinBg = Ui.Sprite("CoinBg", strip, 240f, 0f, 200f, 60f, "coin_pill", 56f).GameObject;
         coinBg.SortingOrder = 1;
@@ -41,16 +39,26 @@ public static class HeaderLayout
         return head;
     }
 
-    /// <summary>The home screen's energy meter: icon, count, and the countdown to the next unit or the full label.</summary>
-    private static void BuildEnergy(GameObject strip)
+    /// <summary>The level caption's place in the game header, between the energy meter and the coin pill.</summary>
+    public const float CaptionX = 35f, CaptionWidth = 180f;
+
+    /// <summary>
+    /// The energy meter: icon, the count in large type with the countdown to the next unit (or the full label)
+    /// under it, and the plus button that offers more.
+    /// </summary>
+    private static void BuildEnergy(GameObject strip, float x)
     {
-        var pill = Ui.Sprite("GamePower", strip, -230f, 0f, 220f, 60f, "coin_pill", 56f).GameObject;
+        var pill = Ui.Sprite("GamePower", strip, x, 0f, 170f, 72f, "coin_pill", 56f).GameObject;
         var power = pill.AddComponent<GamePower>();
-        power.ImgPower = Ui.Sprite("ImgPower", pill, -86f, 2f, 64f, 64f, "energy").GameObject;
-        var count = Ui.Label("TextPowerNum", pill, -30f, 0f, 60f, 50f, "", 34f, Palette.White);
+        power.ImgPower = Ui.Sprite("ImgPower", pill, -60f, 2f, 60f, 60f, "energy").GameObject;
+        var count = Ui.Label("TextPowerNum", pill, -2f, 11f, 70f, 38f, "", 32f, Palette.White);
         count.Bold = true;
         power.TextPowerNum = count;
-        power.TextTime = Ui.Label("TextTime", pill, 50f, 0f, 100f, 40f, "", 26f, Palette.Coin);
-        power.TextFull = ScreenText.Bind(Ui.Label("TextFull", pill, 50f, 0f, 100f, 40f, "", 26f, Palette.Coin), t => t.Full);
+        power.TextTime = Ui.Label("TextTime", pill, -2f, -19f, 76f, 26f, "", 21f, Palette.Coin);
+        power.TextTime.Bold = true;
+        power.TextFull = ScreenText.Bind(Ui.Label("TextFull", pill, -2f, -19f, 76f, 26f, "", 21f, Palette.Coin), t => t.Full);
+        power.TextFull.Bold = true;
+        Ui.SpriteButton("BtAdd", pill, 62f, 0f, 44f, 44f, "button_round_green", 0f, "icon_plus", 28f, "", 0f,
+            power.OnClickBtAdd);
     }
 }

@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.Scenes;
 
 namespace Letterfall.State;
 
@@ -20,9 +21,6 @@ public class GamePower : Behaviour
     public bool m_bCountTime;
     // The whole seconds the countdown label shows, so it is written (and measured) once a second, not every frame.
     private long m_shownSeconds = -1;
-
-    /// <summary>The meter's plus button: the scene shows its energy offer (home screen first, else the game screen).</summary>
-    public static Action? onBuyPowerRequested;
 
     protected override void Awake()
     {
@@ -80,10 +78,12 @@ public class GamePower : Behaviour
         ShowTimeLeft();
     }
 
+    /// <summary>The meter's plus button: the energy offer of the home screen, else of the game screen.</summary>
     public void OnClickBtAdd()
     {
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
-        onBuyPowerRequested?.Invoke();
+        var offer = HomeController.instance != null ? HomeController.instance.m_dialogBuyPower : MainController.instance?.m_dialogBuyPower;
+        offer?.Show();
     }
 
     private void Apply(GameManager game, PowerRefill.CatchUp result)
