@@ -12,6 +12,9 @@ public static class SceneDialogs
     public static BuyPowerDialog? BuyPower =>
         MainController.instance != null ? MainController.instance.m_dialogBuyPower : HomeController.instance?.m_dialogBuyPower;
 
+    public static RewardDialog? Reward =>
+        MainController.instance != null ? MainController.instance.m_dialogReward : HomeController.instance?.m_dialogReward;
+
     public static BalanceDialog? Balance =>
         MainController.instance != null ? MainController.instance.m_dialogBalance : HomeController.instance?.m_dialogBalance;
 }

@@ -5,17 +5,6 @@ namespace Letterfall.Dialogs;
 // The real dialogs come later. Until then each of these is a plain notice panel (hidden until Show)
 // that tells the player what happened and offers the way on, and never grants or takes anything.
 
-/// <summary>No energy and too few coins: says so; nothing is spent.</summary>
-public class BuyPowerDialog : NoticeDialog
-{
-}
-
-/// <summary>The cash balance is not built yet: the button is there and does nothing.</summary>
-public class BalanceDialog : Behaviour
-{
-    public void Show(bool bLevel) { }
-}
-
 /// <summary>Settings are not built yet: the button is there and does nothing.</summary>
 public class SettingDialog : Behaviour
 {

@@ -19,6 +19,7 @@ public class HomeController : Behaviour
     public SettingDialog? m_dialogSetting;
     public BuyPowerDialog? m_dialogBuyPower;
     public BalanceDialog? m_dialogBalance;
+    public RewardDialog? m_dialogReward;
     public Image? ImgLevel;
     public Text? TextLevel;
     public GameObject? PlayPower;

@@ -53,11 +53,11 @@ public static class HomeSceneLayout
             "", 0f, controller.OnClickBtCash);
 
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
-        controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", t => t.OutOfEnergy,
-            t => t.EnergyRefillsWithTime, t => t.OK, d => d.OnClickBtClose());
+        controller.m_dialogBuyPower = BuyPowerDialogLayout.Build(dialogs);
+        controller.m_dialogReward = RewardDialogLayout.Build(dialogs);
+        controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogSetting = dialogs.AddComponent<SettingDialog>();
-        controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);

@@ -21,6 +21,7 @@ public class MainController : Behaviour
     public BuyPowerDialog? m_dialogBuyPower;
     public BalanceDialog? m_dialogBalance;
     public TopicDialog? m_dialogTopic;
+    public RewardDialog? m_dialogReward;
     public GameObject? m_dialogLayer;
     public LinkGuide? m_guideLink;
     public PropGuide? m_guideProp;

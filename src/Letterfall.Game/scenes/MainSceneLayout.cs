@@ -49,10 +49,9 @@ public static class MainSceneLayout
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogLayer = dialogs;
         controller.m_dialogWin = WinDialogLayout.Build(dialogs);
-        controller.m_dialogBuyPower = NoticeLayout.Build<BuyPowerDialog>(dialogs, "BuyPowerDialog", t => t.OutOfEnergy,
-            t => t.EnergyRefillsWithTime, t => t.OK, d => d.OnClickBtClose());
-        controller.m_dialogBuyPower.GameObject.SortingOrder = WinDialogLayout.Layer + 2;
-        controller.m_dialogBalance = dialogs.AddComponent<BalanceDialog>();
+        controller.m_dialogBuyPower = BuyPowerDialogLayout.Build(dialogs);
+        controller.m_dialogReward = RewardDialogLayout.Build(dialogs);
+        controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogTopic = TopicDialogLayout.Build(dialogs);
 

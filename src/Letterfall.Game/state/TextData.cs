@@ -41,4 +41,19 @@ public class TextData
     public string LevelCouldNotBeSetUp = "The level could not be set up. Try again.";
     /// <summary>Under the preview bubble when an extra word is linked a second time.</summary>
     public string AlreadyFound = "Already found";
+
+    /// <summary>The energy offer's title.</summary>
+    public string GetEnergy = "Get energy";
+    /// <summary>The reward dialog's title.</summary>
+    public string YourReward = "Your reward";
+    /// <summary>The cash balance dialog: its title, the level cash line, the rules and the exchange buttons.</summary>
+    public string PlayCash = "Play cash";
+    public string YouEarned = "You earned";
+    public string BalanceLabel = "BALANCE:$";
+    public string LevelsLeftToGetMore = "levels left to get more!";
+    public string Rules = "Rules";
+    public string CashRules = "Play cash is a score of this game: some levels add to it as you play. It is never paid out and cannot be exchanged for money or goods.";
+    public string GiftCard = "Gift card";
+    public string BankTransfer = "Bank transfer";
+    public string CashExchangeTip = "Play cash is only a score and is never paid out.";
 }

@@ -45,7 +45,7 @@ public sealed class ScreenLanguageTests
             Assert.Subset(shown, new HashSet<string>
             {
                 own.Play, own.Full, own.OK, own.Level + " 1", own.WellDone, own.EveryLevelIsDone,
-                own.OutOfEnergy, own.EnergyRefillsWithTime,
+                own.GetEnergy, own.EnergyRefillsWithTime,
             });
             var foreign = Wordings(english).Except(Wordings(own)).ToList();
             Assert.Empty(shown.Intersect(foreign));

@@ -14,6 +14,8 @@ public static class LanguagesWriter
         "ExtraWords", "ExtraWordsYouHaveFoundInThisLevel", "Close", "NEXT", "ChapterReward", "CalimX4WithAdVideo", "Claim",
         "Play", "Full", "OK", "NoVideoFilled", "OutOfEnergy", "EnergyRefillsWithTime", "WellDone", "EveryLevelIsDone",
         "NotThisTime", "LevelCouldNotBeSetUp", "AlreadyFound",
+        "GetEnergy", "YourReward", "PlayCash", "YouEarned", "BalanceLabel", "LevelsLeftToGetMore", "Rules", "CashRules",
+        "GiftCard", "BankTransfer", "CashExchangeTip",
     ];
 
     /// <summary>The language numbers of the game's language list; a record's ID is its language's number, so a

@@ -1,0 +1,77 @@
+using Letterfall.Engine;
+using Letterfall.Scenes;
+using Letterfall.Scenes.Effects;
+
+namespace Letterfall.Dialogs;
+
+/// <summary>
+/// Builds the hidden reward dialog: the ribbon title, the reward's icon in a glow with its count under it,
+/// Claim, the coin flight that starts at the icon, and a copy of the prop bar's icons where props fly.
+/// </summary>
+public static class RewardDialogLayout
+{
+    /// <summary>Above the energy offer that opens it, below the header pill raised over it (21).</summary>
+    public const int Layer = WinDialogLayout.Layer + 4;
+    public const float IconY = 70f;
+
+    public static RewardDialog Build(GameObject layer)
+    {
+        var (root, card) = DialogPanels.Build(layer, "RewardDialog", 560f, 520f, Layer);
+        var dialog = root.AddComponent<RewardDialog>();
+        DialogPanels.Ribbon(card, t => t.YourReward);
+
+        var glow = Ui.Sprite("Glow", card, 0f, IconY, 340f, 340f, "combo_light");
+        glow.Color = new Color(1f, 0.85f, 0.3f, 0.5f);
+        ScaleCoin.AddTo(glow.GameObject);
+
+        var one = Ui.Node("OneReward", card, 0f, 0f, 560f, 520f);
+        dialog.OneReward = one;
+        dialog.ImgCoin = Icon(one, "ImgCoin", "coin_pile", 200f, 150f);
+        dialog.ImgHint = Icon(one, "ImgHint", "icon_hint", 170f, 170f);
+        dialog.ImgGlass = Icon(one, "ImgGlass", "icon_glass", 170f, 170f);
+        dialog.ImgShuffle = Icon(one, "ImgShuffle", "icon_shuffle", 170f, 170f);
+        dialog.ImgPower = Icon(one, "ImgPower", "energy", 170f, 170f);
+        var count = Ui.Label("TextCount", one, 0f, -75f, 300f, 70f, "", 60f, Palette.Action);
+        count.Bold = true;
+        dialog.TextCount = count;
+
+        var multi = Ui.Node("MultiReward", card, 0f, IconY, 480f, 180f);
+        (dialog.Shuffle, dialog.TextShuffle) = Row(multi, "Shuffle", -150f, "icon_shuffle");
+        (dialog.Hint, dialog.TextHint) = Row(multi, "Hint", 0f, "icon_hint");
+        (dialog.Glass, dialog.TextGlass) = Row(multi, "Glass", 150f, "icon_glass");
+        multi.SetActive(false);
+
+        var claim = DialogPanels.Wide("BtClaim", card, 0f, -185f, 300f, 104f, "button_green", null, t => t.Claim, 44f,
+            dialog.OnClickBtClaim);
+        claim.GameObject.Find("Text")!.LocalPosition = new System.Numerics.Vector3(0f, 6f, 0f);
+
+        dialog.m_goldFly = GoldFlyLayout.Build(card, "GoldFly", 0f, IconY);
+
+        // Where the bar's buttons are on the game screen; the game screen moves these onto the real ones.
+        var bar = Ui.Node("PropBar", root, 0f, Scenes.MainSceneLayout.BarY, 720f, 120f);
+        Ui.Sprite("ImgShuffle", bar, -120f, 4f, 74f, 74f, "icon_shuffle");
+        Ui.Sprite("ImgHint", bar, 0f, 4f, 74f, 74f, "icon_hint");
+        Ui.Sprite("ImgGlass", bar, 120f, 4f, 74f, 74f, "icon_glass");
+        bar.SetActive(false);
+        dialog.PropBar = bar;
+
+        root.SetActive(false);
+        return dialog;
+    }
+
+    private static GameObject Icon(GameObject parent, string name, string sprite, float w, float h)
+    {
+        var icon = Ui.Sprite(name, parent, 0f, IconY, w, h, sprite).GameObject;
+        icon.SetActive(false);
+        return icon;
+    }
+
+    private static (GameObject Row, Text Count) Row(GameObject parent, string name, float x, string sprite)
+    {
+        var row = Ui.Node(name, parent, x, 0f, 140f, 180f);
+        Ui.Sprite("Icon", row, 0f, 25f, 110f, 110f, sprite);
+        var count = Ui.Label("TextCount", row, 0f, -60f, 140f, 50f, "", 40f, Palette.Action);
+        count.Bold = true;
+        return (row, count);
+    }
+}

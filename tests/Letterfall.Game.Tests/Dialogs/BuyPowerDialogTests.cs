@@ -1,0 +1,125 @@
+using Letterfall.Dialogs;
+using Letterfall.Engine;
+using Letterfall.Game.Tests.Support;
+using Letterfall.Scenes;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.Dialogs;
+
+public class BuyPowerDialogTests
+{
+    private const string Offer = "Canvas/Dialogs/BuyPowerDialog";
+    private const string Card = Offer + "/Card/";
+
+    [Theory]
+    [InlineData(200, 1, 0, true)]    // exactly the price
+    [InlineData(199, 1, 199, false)] // too few: the offer closes, nothing changes
+    [InlineData(400, 2, 200, true)]  // a double press pays once
+    public void Buying_two_units_with_coins(int purse, int presses, int purseAfter, bool bought)
+    {
+        using var f = HomeFixture.Enter(g =>
+        {
+            g.SetPropCount(RewardType.Power, 0);
+            g.SetCoinCount(purse, true);
+        });
+        f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
+        Assert.True(f.Dialog("BuyPowerDialog").ActiveSelf);
+
+        for (int i = 0; i < presses; i++)
+            f.Host.ClickOn(Card + "BtBuy");
+
+        Assert.False(f.Dialog("BuyPowerDialog").ActiveSelf);
+        Assert.Equal(purseAfter, f.Game.GetCoinCount());
+        Assert.Equal(purseAfter.ToString(), f.HeaderCoins);
+        Assert.Equal(bought ? 2 : 0, f.Game.GetPropCount(RewardType.Power));
+        var reward = HomeController.instance!.m_dialogReward!;
+        Assert.Equal(bought, reward.GameObject.ActiveSelf);
+        if (bought)
+        {
+            Assert.True(reward.ImgPower!.ActiveSelf);
+            Assert.False(reward.ImgCoin!.ActiveSelf);
+            Assert.Equal("2", reward.TextCount!.Value);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false)]  // today's videos used up
+    [InlineData(false, false)] // no video to show on this machine
+    [InlineData(false, true)]  // a video watched to its end pays
+    public void Energy_for_a_video(bool allowanceUsed, bool videoThere)
+    {
+        var ads = videoThere ? new WatchedVideoNetwork() : null;
+        using var f = HomeFixture.Enter(g =>
+        {
+            g.SetPropCount(RewardType.Power, 0);
+            if (allowanceUsed)
+            {
+                Assert.True(g.CanShowVideo());
+                for (int i = 0; i < GameManager.DailyVideoLimit; i++)
+                    g.AddVideoTimes();
+            }
+        }, ads);
+        HomeController.instance!.m_dialogBuyPower!.Show();
+        f.Host.Step();
+        f.Host.ClickOn(Card + "BtAd");
+
+        Assert.False(f.Dialog("BuyPowerDialog").ActiveSelf);
+        var tips = HomeController.instance.m_dialogTips!;
+        Assert.Equal(!videoThere, tips.GameObject.ActiveSelf);
+        if (!videoThere)
+            Assert.Equal("No video filled!", tips.TextTips!.Value);
+        Assert.Equal(videoThere ? 2 : 0, f.Game.GetPropCount(RewardType.Power));
+        Assert.Equal(videoThere, HomeController.instance.m_dialogReward!.GameObject.ActiveSelf);
+        if (ads != null)
+            Assert.Equal("qor_daojubuzu", Assert.Single(ads.Shown));
+        Assert.Equal(allowanceUsed ? GameManager.DailyVideoLimit : videoThere ? 1 : 0,
+            f.Host.Engine.Prefs.GetInt(GameManager.VideoTimesKey, 0));
+    }
+
+    [Fact]
+    public void With_no_energy_and_50_coins_Play_opens_the_offer_and_close_leaves_everything_as_it_was()
+    {
+        using var f = HomeFixture.Enter(g =>
+        {
+            g.SetPropCount(RewardType.Power, 0);
+            g.SetCoinCount(50, true);
+        });
+        f.Host.ClickOn("Canvas/BtPlay");
+        Assert.True(f.Dialog("BuyPowerDialog").ActiveSelf);
+        Assert.Equal("Out of energy", f.Host.Get<Text>(Card + "Ribbon/TextTitle").Value);
+        Assert.Contains(AudioClipNames.Effect(AudioEffect.DialogIn), f.Host.PlayedSounds);
+
+        f.Host.ClickOn(Card + "BtClose");
+        f.Host.Step();
+        Assert.False(f.Dialog("BuyPowerDialog").ActiveSelf);
+        Assert.Contains(AudioClipNames.Effect(AudioEffect.DialogOut), f.Host.PlayedSounds);
+        Assert.Equal(50, f.Game.GetCoinCount());
+        Assert.Equal(0, f.Game.GetPropCount(RewardType.Power));
+        Assert.Equal(0, f.Game.GetUseLevelPower());
+        Assert.False(f.Host.Get("Canvas/PanelCover").ActiveSelf);
+    }
+
+    [Fact]
+    public void With_no_energy_and_200_coins_the_player_buys_two_units_and_plays()
+    {
+        using var f = HomeFixture.Enter(g =>
+        {
+            g.SetPropCount(RewardType.Power, 0);
+            g.SetCoinCount(200, true);
+        });
+        f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
+        f.Host.ClickOn(Card + "BtBuy");
+        f.Host.ClickOn("Canvas/Dialogs/RewardDialog/Card/BtClaim");
+        f.Host.StepSeconds(1.1f);
+        Assert.False(f.Dialog("RewardDialog").ActiveSelf);
+        Assert.Equal("2", f.MeterCount);
+
+        f.Host.ClickOn("Canvas/BtPlay");
+        Assert.Equal(1, f.Game.GetPropCount(RewardType.Power));
+        Assert.Equal(0, f.Game.GetCoinCount());
+        Assert.Equal("1", f.MeterCount);
+        Assert.True(BoardWorker.StepUntil(f.Host, () => f.Host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600));
+        f.Host.Step(2);
+        Assert.Equal("1", f.Host.Get<Text>("Canvas/GameHead/GamePower/TextPowerNum").Value);
+    }
+}

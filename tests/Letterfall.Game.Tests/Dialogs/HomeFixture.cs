@@ -1,0 +1,60 @@
+using Letterfall.Engine;
+using Letterfall.Game.Tests.Support;
+using Letterfall.Levels;
+using Letterfall.Scenes;
+using Letterfall.Services;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.Dialogs;
+
+/// <summary>The real home screen of a player with levels 1 ("CAT") and 2 ("DOG"), the managers of a run and an
+/// ad manager (no video on this machine unless a network is given).</summary>
+public sealed class HomeFixture : IDisposable
+{
+    public HeadlessHost Host { get; }
+    public GameManager Game { get; }
+
+    private HomeFixture(HeadlessHost host, GameManager game)
+    {
+        Host = host;
+        Game = game;
+    }
+
+    /// <param name="prepare">runs once the managers exist, before the home screen opens</param>
+    public static HomeFixture Enter(Action<GameManager>? prepare = null, IAdNetwork? ads = null, string? dataDir = null)
+    {
+        StaticInstances.Clear();
+        var host = new HeadlessHost(dataDir);
+        var levels = new[] { ("CAT", 1), ("DOG", 2) }.Select(l =>
+        {
+            var level = new LevelData { LevelID = l.Item2, ImageID = l.Item2 };
+            level.WordDataList.Add(new WordData { English = l.Item1 });
+            return level;
+        });
+        var game = Managers.SetUp(host, levels, []);
+        using (host.Engine.DeferLifecycle())
+        {
+            var ad = game.GameObject.AddComponent<ADManager>();
+            if (ads != null)
+                ad.Network = ads;
+        }
+        host.Step();
+        prepare?.Invoke(game);
+        GameScenes.Register(host.Engine);
+        host.LoadScene(HomeSceneLayout.Name);
+        host.StepSeconds(0.1f);
+        return new HomeFixture(host, game);
+    }
+
+    public GameObject Dialog(string name) => Host.Get("Canvas/Dialogs/" + name);
+
+    public string HeaderCoins => Host.Get<Text>("Canvas/GameHead/CoinBg/TextCoin").Value;
+
+    public string MeterCount => Host.Get<Text>("Canvas/GameHead/GamePower/TextPowerNum").Value;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        StaticInstances.Clear();
+    }
+}
