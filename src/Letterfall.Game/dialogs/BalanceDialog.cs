@@ -11,7 +11,7 @@ namespace Letterfall.Dialogs;
 /// animation and the new balance; from a cash button it shows the balance and how many levels remain to the
 /// next cash. The rules panel and the two exchange buttons only explain: play cash is a score, never paid out.
 /// </summary>
-public class BalanceDialog : GameDialog
+public class BalanceDialog : DialogBase
 {
     public const float CashSoundDelay = 0.5f;
     public const float ExchangeTipSeconds = 1f;
@@ -34,7 +34,8 @@ public class BalanceDialog : GameDialog
         float c = game.GetLevelCash();
         if (c == 0f && bLevel)
             return;
-        Open();
+        if (!Open())
+            return;
         Cash?.SetActive(!bLevel);
         LevelCash?.SetActive(bLevel);
         FlyCash?.SetActive(false);
@@ -66,9 +67,8 @@ public class BalanceDialog : GameDialog
 
     public void OnClickBtClose()
     {
-        if (!GameObject.ActiveSelf)
+        if (!Close())
             return;
-        Close();
         if (m_bFlyCash)
         {
             m_bFlyCash = false;
@@ -78,7 +78,7 @@ public class BalanceDialog : GameDialog
     }
 
     /// <summary>Esc closes the rules first, then the dialog.</summary>
-    public void OnBack()
+    public override void OnBack()
     {
         if (ImgRules != null && ImgRules.ActiveSelf)
             OnClickBtCloseRules();

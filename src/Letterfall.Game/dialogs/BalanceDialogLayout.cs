@@ -2,7 +2,6 @@ using System.Numerics;
 using Letterfall.Engine;
 using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 
@@ -13,18 +12,15 @@ namespace Letterfall.Dialogs;
 /// </summary>
 public static class BalanceDialogLayout
 {
-    /// <summary>Above the win screen and the energy offer and reward opened from it.</summary>
-    public const int Layer = WinDialogLayout.Layer + 6;
-    public const float Width = 600f, Height = 660f;
+    public const float Width = 600f, Height = 640f;
     public static readonly Color Green = Color.Hex("#2F9A4E");
 
     public static BalanceDialog Build(GameObject layer)
     {
-        var (root, card) = DialogPanels.Build(layer, "BalanceDialog", Width, Height, Layer);
-        var dialog = root.AddComponent<BalanceDialog>();
-        DialogPanels.Ribbon(card, t => t.PlayCash);
-        DialogPanels.CloseButton(card, dialog.OnClickBtClose);
-        var rules = Ui.SpriteButton("BtRules", card, -Width / 2f + 22f, Height / 2f - 22f, 76f, 76f, "button_round_green", 0f,
+        var frame = DialogFrame.Build<BalanceDialog>(layer, "BalanceDialog", Width, Height, t => t.PlayCash, out var dialog);
+        var card = frame.Panel;
+        frame.AddCloseButton(dialog.OnClickBtClose);
+        var rules = Ui.SpriteButton("BtRules", card, -Width / 2f + 18f, Height / 2f - 18f, 76f, 76f, "button_round_green", 0f,
             null, 0f, "?", 44f, dialog.OnClickBtRules);
         rules.GameObject.Find("Text")!.LocalPosition = new Vector3(0f, 3f, 0f);
 
@@ -32,37 +28,31 @@ public static class BalanceDialogLayout
         dialog.FlyCash = BuildFlyCash(card);
 
         var cash = Ui.Node("Cash", card, 0f, 0f, Width, Height);
-        Amount(cash, "TextCash", 30f, 76f, Green);
-        Ui.Label("TextLevel", cash, 0f, -50f, 520f, 44f, "", 30f, Palette.PanelText);
+        Amount(cash, "TextCash", 20f);
+        Ui.Label("TextLevel", cash, 0f, -60f, Width - 60f, 44f, "", 30f, Palette.PanelText);
         dialog.Cash = cash;
 
         var level = Ui.Node("LevelCash", card, 0f, 0f, Width, Height);
-        DialogPanels.Bind(Ui.Label("TextEarned", level, 0f, 60f, 520f, 40f, "", 30f, Palette.PanelText), t => t.YouEarned);
-        Amount(level, "TextCash", 0f, 76f, Green);
-        Ui.Label("TextAmount", level, 0f, -65f, 520f, 44f, "", 32f, Palette.PanelText).Bold = true;
+        ScreenText.Bind(Ui.Label("TextEarned", level, 0f, 55f, Width - 60f, 40f, "", 30f, Palette.PanelText), t => t.YouEarned);
+        Amount(level, "TextCash", -5f);
+        Ui.Label("TextAmount", level, 0f, -70f, Width - 60f, 44f, "", 32f, Palette.PanelText).Bold = true;
         level.SetActive(false);
         dialog.LevelCash = level;
 
-        DialogPanels.Wide("BtGiftCard", card, -140f, -225f, 260f, 96f, "button_purple", null, t => t.GiftCard, 34f,
-            dialog.OnClickBtGiftCard);
-        DialogPanels.Wide("BtBankTransfer", card, 140f, -225f, 260f, 96f, "button_orange", null, t => t.BankTransfer, 34f,
-            dialog.OnClickBtBankTransfer);
-        var tip = Ui.Box("ExchangeTips", card, 0f, -130f, 540f, 84f, new Color(0.12f, 0.1f, 0.25f, 0.92f), 20f).GameObject;
-        tip.SortingOrder = Layer + 1;
-        DialogPanels.Bind(Ui.Label("Text", tip, 0f, 0f, 500f, 72f, "", 26f, Palette.White), t => t.CashExchangeTip, 2);
+        frame.AddButton("BtGiftCard", "button_purple", t => t.GiftCard, dialog.OnClickBtGiftCard);
+        frame.AddButton("BtBankTransfer", "button_orange", t => t.BankTransfer, dialog.OnClickBtBankTransfer);
+        var tip = Ui.Box("ExchangeTips", card, 0f, frame.ButtonsY + 100f, Width - 60f, 84f, new Color(0.12f, 0.1f, 0.25f, 0.92f), 20f).GameObject;
+        ScreenText.Bind(Ui.Label("Text", tip, 0f, 0f, Width - 100f, 72f, "", 26f, Palette.White), t => t.CashExchangeTip, 2);
         tip.SetActive(false);
         dialog.ExchangeTips = tip;
 
         dialog.ImgRules = BuildRules(card, dialog);
-        root.SetActive(false);
+        DialogPanels.HoldWordingsUntilShown(frame.Root);
         return dialog;
     }
 
-    private static void Amount(GameObject view, string name, float y, float size, Color color)
-    {
-        var text = Ui.Label(name, view, 0f, y, 520f, 90f, "", size, color);
-        text.Bold = true;
-    }
+    private static void Amount(GameObject view, string name, float y) =>
+        Ui.Label(name, view, 0f, y, Width - 60f, 90f, "", 76f, Green).Bold = true;
 
     private static GameObject BuildFlyCash(GameObject card)
     {
@@ -71,24 +61,23 @@ public static class BalanceDialogLayout
         Vector3[] ends = [new(-170f, 70f, 0f), new(0f, 120f, 0f), new(170f, 70f, 0f), new(-110f, -20f, 0f), new(110f, -20f, 0f)];
         var notes = new GameObject[ends.Length];
         for (int i = 0; i < notes.Length; i++)
-        {
             notes[i] = Ui.Sprite("Note" + i, fly, 0f, 0f, 96f, 66f, "icon_cash").GameObject;
-        }
         burst.Notes = notes;
         burst.Ends = ends;
         fly.SetActive(false);
         return fly;
     }
 
+    // The rules lie over the whole card, its buttons included, until their own button closes them.
     private static GameObject BuildRules(GameObject card, BalanceDialog dialog)
     {
         var rules = Ui.Node("ImgRules", card, 0f, 0f, Width, Height);
-        rules.SortingOrder = Layer + 2;
         Ui.Sprite("Panel", rules, 0f, -2f, Width + 20f, Height + 24f, "panel", 80f).RaycastTarget = true;
-        var title = DialogPanels.Bind(Ui.Label("TextTitle", rules, 0f, 250f, 500f, 60f, "", 44f, Palette.PanelText), t => t.Rules);
+        var title = ScreenText.Bind(Ui.Label("TextTitle", rules, 0f, Height / 2f - 60f, Width - 100f, 60f, "", 44f, Palette.PanelText),
+            t => t.Rules);
         title.Bold = true;
-        DialogPanels.Bind(Ui.Label("TextRules", rules, 0f, 40f, 520f, 300f, "", 32f, Palette.PanelText), t => t.CashRules, 7);
-        DialogPanels.Wide("BtCloseRules", rules, 0f, -225f, 260f, 96f, "button_green", null, t => t.OK, 40f,
+        ScreenText.Bind(Ui.Label("TextRules", rules, 0f, 30f, Width - 80f, 300f, "", 32f, Palette.PanelText), t => t.CashRules, 7);
+        DialogPanels.Wide("BtCloseRules", rules, 0f, -Height / 2f + 76f, 260f, 96f, "button_green", null, t => t.OK, 40f,
             dialog.OnClickBtCloseRules);
         rules.SetActive(false);
         return rules;

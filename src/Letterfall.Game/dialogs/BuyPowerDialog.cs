@@ -6,51 +6,48 @@ namespace Letterfall.Dialogs;
 
 /// <summary>
 /// The energy offer: two units for a rewarded video or for 200 coins. Either way the reward dialog shows the
-/// units arriving; too few coins closes the offer, and a video that cannot be shown says so.
+/// units arriving; too few coins closes the offer, and no video left today says so.
 /// </summary>
-public class BuyPowerDialog : GameDialog
+public class BuyPowerDialog : DialogBase
 {
     public const int RewardCount = 2;
-    public const float TitleSize = 42f;
 
     public Text? TextTitle;
     public Text? TextMessage;
     public Text? TextPrice;
     public Text? TextWatch;
+    private float m_titleSize = -1f;
 
-    /// <summary>Opens the offer, titled for a player who has run out or one who just wants more.</summary>
+    /// <summary>Opens the offer, titled for a player who has run out or for one who just wants more.</summary>
     public void Show()
     {
         bool empty = GameManager.instance?.GetPropCount(RewardType.Power) < 1;
         if (TextTitle != null)
-            Scenes.TextFit.Set(TextTitle, empty ? Texts.OutOfEnergy : Texts.GetEnergy, TitleSize);
+        {
+            if (m_titleSize < 0f)
+                m_titleSize = TextTitle.FontSize;
+            Scenes.TextFit.Set(TextTitle, empty ? Texts.OutOfEnergy : Texts.GetEnergy, m_titleSize);
+        }
         Open();
     }
 
-    public void OnClickBtClose()
-    {
-        if (GameObject.ActiveSelf)
-            Close();
-    }
-
-    /// <summary>Esc closes the offer.</summary>
-    public void OnBack() => OnClickBtClose();
+    public void OnClickBtClose() => Close();
 
     public void OnClickBtAd()
     {
         var game = GameManager.instance;
-        if (!GameObject.ActiveSelf || game == null)
+        if (!IsOpen || IsClosing || game == null || !Once("ad"))
             return;
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
         if (!game.CanShowVideo())
         {
-            NoVideo();
+            Hide();
+            SceneDialogs.Tips?.Show(Texts.NoVideoFilled);
             return;
         }
-        var ads = ADManager.instance;
-        bool available = ads?.IsRewardedVideoAvailable() == true;
         bool paid = false;
-        ads?.ShowRewardAds(VideoAdType.NoProp, () =>
+        // Without a video the ad manager says so itself and the offer stays open.
+        ADManager.instance?.ShowRewardAds(VideoAdType.NoProp, () =>
         {
             // One watched video pays once, even if the network reports its end twice.
             if (paid)
@@ -59,15 +56,12 @@ public class BuyPowerDialog : GameDialog
             GameManager.instance?.AddVideoTimes();
             GetReward();
         });
-        // No video to show: the button answers instead of doing nothing.
-        if (!available && !paid)
-            NoVideo();
     }
 
     public void OnClickBtBuy()
     {
         var game = GameManager.instance;
-        if (!GameObject.ActiveSelf || game == null)
+        if (!IsOpen || IsClosing || game == null || !Once("buy"))
             return;
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
         if (game.ConsumeCoin(game.GetPropCost(RewardType.Power), true))
@@ -83,15 +77,10 @@ public class BuyPowerDialog : GameDialog
         Hide();
     }
 
-    private void NoVideo()
-    {
-        Hide();
-        SceneDialogs.Tips?.Show(Texts.NoVideoFilled);
-    }
-
+    // Leaves without the closing sound: the reward dialog or the tip that follows has its own.
     private void Hide()
     {
         if (!GameObject.IsDestroyed)
-            GameObject.SetActive(false);
+            SetVisible(false);
     }
 }

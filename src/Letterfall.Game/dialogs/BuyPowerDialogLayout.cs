@@ -9,31 +9,45 @@ namespace Letterfall.Dialogs;
 /// the video and 200-coin buttons side by side; a close button at the card's corner.</summary>
 public static class BuyPowerDialogLayout
 {
-    /// <summary>Above the win screen, which can open it.</summary>
-    public const int Layer = WinDialogLayout.Layer + 2;
+    public const float Width = 600f, Height = 540f;
 
     public static BuyPowerDialog Build(GameObject layer)
     {
-        var (root, card) = DialogPanels.Build(layer, "BuyPowerDialog", 600f, 540f, Layer);
-        var dialog = root.AddComponent<BuyPowerDialog>();
-        dialog.TextTitle = DialogPanels.Ribbon(card, null);
-        DialogPanels.CloseButton(card, dialog.OnClickBtClose);
+        var frame = DialogFrame.Build<BuyPowerDialog>(layer, "BuyPowerDialog", Width, Height, null, out var dialog);
+        // The title depends on the energy left when the offer opens.
+        frame.Ribbon.SetActive(true);
+        dialog.TextTitle = frame.Title;
+        frame.AddCloseButton(dialog.OnClickBtClose);
 
-        var glow = Ui.Sprite("Glow", card, 0f, 80f, 330f, 330f, "combo_light");
+        var card = frame.Panel;
+        var glow = Ui.Sprite("Glow", card, 0f, 90f, 330f, 330f, "combo_light");
         glow.Color = new Color(1f, 0.85f, 0.3f, 0.5f);
-        Ui.Sprite("ImgPower", card, -40f, 80f, 170f, 170f, "energy");
-        var times = Ui.Label("TextX2", card, 95f, 60f, 140f, 80f, "x" + BuyPowerDialog.RewardCount, 64f, Palette.Action);
+        Ui.Sprite("ImgPower", card, -40f, 90f, 170f, 170f, "energy");
+        var times = Ui.Label("TextX2", card, 95f, 70f, 140f, 80f, "x" + BuyPowerDialog.RewardCount, 64f, Palette.Action);
         times.Bold = true;
-        dialog.TextMessage = DialogPanels.Bind(Ui.Label("TextMessage", card, 0f, -65f, 520f, 44f, "", 30f, Palette.PanelText),
+        dialog.TextMessage = ScreenText.Bind(Ui.Label("TextMessage", card, 0f, -55f, Width - 60f, 44f, "", 30f, Palette.PanelText),
             t => t.EnergyRefillsWithTime, 2);
 
-        var watch = DialogPanels.Wide("BtAd", card, -138f, -180f, 256f, 100f, "button_purple", "icon_video", t => t.Watch, 36f,
-            dialog.OnClickBtAd);
+        var watch = frame.AddButton("BtAd", "button_purple", t => t.Watch, dialog.OnClickBtAd);
+        AddIcon(watch, "icon_video");
         dialog.TextWatch = DialogPanels.Caption(watch);
-        var buy = Ui.SpriteButton("BtBuy", card, 138f, -180f, 256f, 100f, "button_green", 72f, "coin", 60f,
-            PropRules.PowerCost.ToString(CultureInfo.InvariantCulture), 44f, dialog.OnClickBtBuy);
+        var buy = frame.AddButton("BtBuy", "button_green", _ => PropRules.PowerCost.ToString(CultureInfo.InvariantCulture),
+            dialog.OnClickBtBuy);
+        AddIcon(buy, "coin");
         dialog.TextPrice = DialogPanels.Caption(buy);
-        root.SetActive(false);
+
+        DialogPanels.HoldWordingsUntilShown(frame.Root);
         return dialog;
+    }
+
+    // An icon at the button's left with its caption moved over to the right of it.
+    private static void AddIcon(Button button, string sprite)
+    {
+        var face = button.GameObject;
+        float w = face.Size.X, h = face.Size.Y;
+        Ui.Sprite("Icon", face, -w / 2f + h * 0.5f, 4f, h * 0.6f, h * 0.6f, sprite);
+        var caption = DialogPanels.Caption(button).GameObject;
+        caption.LocalPosition = new System.Numerics.Vector3(h * 0.35f, 6f, 0f);
+        caption.Size = new System.Numerics.Vector2(w - h * 0.9f, h);
     }
 }

@@ -13,7 +13,7 @@ namespace Letterfall.Dialogs;
 /// the delivery (coins into the header's counter, props to their bar buttons, energy to the meter) and
 /// closes the dialog a second later. Open it through <see cref="RewardGrant.Grant"/>.
 /// </summary>
-public class RewardDialog : GameDialog
+public class RewardDialog : DialogBase
 {
     public const float PropFlightSeconds = 0.7f;
     public const float CloseDelay = 1f;
@@ -52,22 +52,27 @@ public class RewardDialog : GameDialog
     private int? m_meterLayer;
 
     /// <summary>True while the dialog is on show and its Claim has not been pressed.</summary>
-    public bool IsWaitingForClaim => GameObject.ActiveSelf && !m_bClaimed;
+    public bool IsWaitingForClaim => IsOpen && !m_bClaimed;
 
     /// <summary>Stores the rewards and shows them; every caller passes one reward.</summary>
     public void Show(List<RewardType> types, List<int> counts)
     {
         // A reward still on show is already stored: bring the screen's counters up to date before replacing it.
-        if (GameObject.ActiveSelf)
+        if (IsOpen)
+        {
             SettleCounters();
+            PlayOpenSound();
+        }
+        else
+        {
+            Open();
+        }
         m_nShown++;
-        PlayOpenSound();
         PropBar?.SetActive(false);
         m_bHaveCoin = false;
         m_bHaveProp = false;
         m_bClaimed = false;
         m_nCoin = 0;
-        GameObject.SetActive(true);
         FlyPropList.Clear();
         PropEndList.Clear();
 
@@ -120,7 +125,7 @@ public class RewardDialog : GameDialog
 
     public void OnClickBtClaim()
     {
-        if (!GameObject.ActiveSelf || m_bClaimed)
+        if (!IsOpen || IsClosing || m_bClaimed)
             return;
         m_bClaimed = true;
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
@@ -148,7 +153,7 @@ public class RewardDialog : GameDialog
     }
 
     /// <summary>Esc answers the dialog as Claim does: the reward is delivered, never dropped.</summary>
-    public void OnBack() => OnClickBtClaim();
+    public override void OnBack() => OnClickBtClaim();
 
     /// <summary>Flies each prop icon to its bar button (energy to the meter) and refreshes the meter when it lands.</summary>
     public void FlyProp()

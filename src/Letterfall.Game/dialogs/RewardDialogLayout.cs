@@ -10,28 +10,26 @@ namespace Letterfall.Dialogs;
 /// </summary>
 public static class RewardDialogLayout
 {
-    /// <summary>Above the energy offer that opens it, below the header pill raised over it (21).</summary>
-    public const int Layer = WinDialogLayout.Layer + 4;
+    public const float Width = 560f, Height = 500f;
     public const float IconY = 70f;
 
     public static RewardDialog Build(GameObject layer)
     {
-        var (root, card) = DialogPanels.Build(layer, "RewardDialog", 560f, 520f, Layer);
-        var dialog = root.AddComponent<RewardDialog>();
-        DialogPanels.Ribbon(card, t => t.YourReward);
+        var frame = DialogFrame.Build<RewardDialog>(layer, "RewardDialog", Width, Height, t => t.YourReward, out var dialog);
+        var card = frame.Panel;
 
         var glow = Ui.Sprite("Glow", card, 0f, IconY, 340f, 340f, "combo_light");
         glow.Color = new Color(1f, 0.85f, 0.3f, 0.5f);
         ScaleCoin.AddTo(glow.GameObject);
 
-        var one = Ui.Node("OneReward", card, 0f, 0f, 560f, 520f);
+        var one = Ui.Node("OneReward", card, 0f, 0f, Width, Height);
         dialog.OneReward = one;
         dialog.ImgCoin = Icon(one, "ImgCoin", "coin_pile", 200f, 150f);
         dialog.ImgHint = Icon(one, "ImgHint", "icon_hint", 170f, 170f);
         dialog.ImgGlass = Icon(one, "ImgGlass", "icon_glass", 170f, 170f);
         dialog.ImgShuffle = Icon(one, "ImgShuffle", "icon_shuffle", 170f, 170f);
         dialog.ImgPower = Icon(one, "ImgPower", "energy", 170f, 170f);
-        var count = Ui.Label("TextCount", one, 0f, -75f, 300f, 70f, "", 60f, Palette.Action);
+        var count = Ui.Label("TextCount", one, 0f, -60f, 300f, 70f, "", 60f, Palette.Action);
         count.Bold = true;
         dialog.TextCount = count;
 
@@ -41,21 +39,18 @@ public static class RewardDialogLayout
         (dialog.Glass, dialog.TextGlass) = Row(multi, "Glass", 150f, "icon_glass");
         multi.SetActive(false);
 
-        var claim = DialogPanels.Wide("BtClaim", card, 0f, -185f, 300f, 104f, "button_green", null, t => t.Claim, 44f,
-            dialog.OnClickBtClaim);
-        claim.GameObject.Find("Text")!.LocalPosition = new System.Numerics.Vector3(0f, 6f, 0f);
-
+        frame.AddButton("BtClaim", "button_green", t => t.Claim, dialog.OnClickBtClaim);
         dialog.m_goldFly = GoldFlyLayout.Build(card, "GoldFly", 0f, IconY);
 
-        // Where the bar's buttons are on the game screen; the game screen moves these onto the real ones.
-        var bar = Ui.Node("PropBar", root, 0f, Scenes.MainSceneLayout.BarY, 720f, 120f);
+        // Where the bar's buttons are on the game screen; there the flight moves these onto the real ones.
+        var bar = Ui.Node("PropBar", frame.Root, 0f, MainSceneLayout.BarY, 720f, 120f);
         Ui.Sprite("ImgShuffle", bar, -120f, 4f, 74f, 74f, "icon_shuffle");
         Ui.Sprite("ImgHint", bar, 0f, 4f, 74f, 74f, "icon_hint");
         Ui.Sprite("ImgGlass", bar, 120f, 4f, 74f, 74f, "icon_glass");
         bar.SetActive(false);
         dialog.PropBar = bar;
 
-        root.SetActive(false);
+        DialogPanels.HoldWordingsUntilShown(frame.Root);
         return dialog;
     }
 

@@ -7,7 +7,7 @@ namespace Letterfall.Game.Tests.Dialogs;
 
 public class BalanceDialogTests
 {
-    private const string Card = "Canvas/Dialogs/BalanceDialog/Card/";
+    private const string Card = "Canvas/Dialogs/BalanceDialog/Panel/";
 
     // Levels 2 and 5 earn cash; the balance holds between them.
     private static CashConfig Table() => new()

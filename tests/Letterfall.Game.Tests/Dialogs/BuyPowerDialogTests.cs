@@ -9,7 +9,7 @@ namespace Letterfall.Game.Tests.Dialogs;
 public class BuyPowerDialogTests
 {
     private const string Offer = "Canvas/Dialogs/BuyPowerDialog";
-    private const string Card = Offer + "/Card/";
+    private const string Card = Offer + "/Panel/";
 
     [Theory]
     [InlineData(200, 1, 0, true)]    // exactly the price
@@ -43,8 +43,8 @@ public class BuyPowerDialogTests
     }
 
     [Theory]
-    [InlineData(true, false)]  // today's videos used up
-    [InlineData(false, false)] // no video to show on this machine
+    [InlineData(true, false)]  // today's videos used up: a tip, the offer makes way for it
+    [InlineData(false, false)] // no video to show: the ad manager says so, the offer stays
     [InlineData(false, true)]  // a video watched to its end pays
     public void Energy_for_a_video(bool allowanceUsed, bool videoThere)
     {
@@ -63,10 +63,10 @@ public class BuyPowerDialogTests
         f.Host.Step();
         f.Host.ClickOn(Card + "BtAd");
 
-        Assert.False(f.Dialog("BuyPowerDialog").ActiveSelf);
+        Assert.Equal(!allowanceUsed && !videoThere, f.Dialog("BuyPowerDialog").ActiveSelf);
         var tips = HomeController.instance.m_dialogTips!;
-        Assert.Equal(!videoThere, tips.GameObject.ActiveSelf);
-        if (!videoThere)
+        Assert.Equal(allowanceUsed, tips.GameObject.ActiveSelf);
+        if (allowanceUsed)
             Assert.Equal("No video filled!", tips.TextTips!.Value);
         Assert.Equal(videoThere ? 2 : 0, f.Game.GetPropCount(RewardType.Power));
         Assert.Equal(videoThere, HomeController.instance.m_dialogReward!.GameObject.ActiveSelf);
@@ -86,7 +86,7 @@ public class BuyPowerDialogTests
         });
         f.Host.ClickOn("Canvas/BtPlay");
         Assert.True(f.Dialog("BuyPowerDialog").ActiveSelf);
-        Assert.Equal("Out of energy", f.Host.Get<Text>(Card + "Ribbon/TextTitle").Value);
+        Assert.Equal("Out of energy", f.Host.Get<Text>(Card + "TextTitle").Value);
         Assert.Contains(AudioClipNames.Effect(AudioEffect.DialogIn), f.Host.PlayedSounds);
 
         f.Host.ClickOn(Card + "BtClose");
@@ -109,7 +109,7 @@ public class BuyPowerDialogTests
         });
         f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
         f.Host.ClickOn(Card + "BtBuy");
-        f.Host.ClickOn("Canvas/Dialogs/RewardDialog/Card/BtClaim");
+        f.Host.ClickOn("Canvas/Dialogs/RewardDialog/Panel/BtClaim");
         f.Host.StepSeconds(1.1f);
         Assert.False(f.Dialog("RewardDialog").ActiveSelf);
         Assert.Equal("2", f.MeterCount);

@@ -8,7 +8,7 @@ namespace Letterfall.Game.Tests.Dialogs;
 
 public class RewardDialogTests
 {
-    private const string Claim = "Canvas/Dialogs/RewardDialog/Card/BtClaim";
+    private const string Claim = "Canvas/Dialogs/RewardDialog/Panel/BtClaim";
 
     private static GameSceneFixture GameScreen(Action<GameManager>? prepare = null) =>
         GameSceneFixture.Enter("C A T", ["CAT"], beforeStart: _ => prepare?.Invoke(GameManager.instance!));
