@@ -38,6 +38,10 @@ public sealed class Device
 
     public string PackageId { get; set; } = "org.letterfall.game";
 
+    /// <summary>The platform's name, as a feedback message reports it ("Linux", "Windows", "OSX").</summary>
+    public string Platform { get; set; } =
+        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : OperatingSystem.IsLinux() ? "Linux" : "Unknown";
+
     /// <summary>Replaces the desktop opener (the headless host records URLs instead of opening them).</summary>
     public Func<string, bool>? UrlOpener { get; set; }
 

@@ -44,6 +44,8 @@ public class HomeController : Behaviour
 
     protected override void Start()
     {
+        // The screen was built before the managers it made had chosen the language.
+        ScreenText.ApplyAll(GameObject);
         AudioManager.instance?.PlayBackgroundMusic();
         var game = GameManager.instance;
         if (game != null)
@@ -92,6 +94,9 @@ public class HomeController : Behaviour
         if (TextLevel != null)
             TextLevel.Value = allDone ? ScreenTexts.Current.WellDone : LevelCaption.For(level);
     }
+
+    /// <summary>Shows the next level again, after the level chooser changed it.</summary>
+    public void RefreshLevel() => StartCoroutine(InitLevelRelated());
 
     /// <summary>The level-start gate: a level is paid once, with one energy or else 200 coins.</summary>
     public void OnClickBtPlay()

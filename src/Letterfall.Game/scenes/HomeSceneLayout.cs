@@ -57,7 +57,7 @@ public static class HomeSceneLayout
         controller.m_dialogReward = RewardDialogLayout.Build(dialogs);
         controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
-        controller.m_dialogSetting = dialogs.AddComponent<SettingDialog>();
+        controller.m_dialogSetting = SettingDialogLayout.Build(dialogs);
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);

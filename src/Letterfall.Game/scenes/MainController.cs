@@ -100,6 +100,6 @@ public class MainController : Behaviour
             return;
         var template = GuideManager.instance?.RateDialogTemplate;
         if (template != null && m_dialogLayer != null)
-            GameObject.Instantiate(template, m_dialogLayer).SetActive(true);
+            GameObject.Instantiate(template, m_dialogLayer, false).GetComponent<RateDialog>()?.Show();
     }
 }

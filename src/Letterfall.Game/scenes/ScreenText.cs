@@ -25,6 +25,14 @@ public sealed class ScreenText : Behaviour
             TextFit.Set(text, Wording(ScreenTexts.Current), FontSize, MaxLines);
     }
 
+    /// <summary>Gives every bound label under <paramref name="root"/> its wording again, the hidden ones too,
+    /// once the language is known: a dialog built hidden wakes only when it is first shown.</summary>
+    public static void ApplyAll(GameObject root)
+    {
+        foreach (var bound in root.GetComponentsInChildren<ScreenText>(includeInactive: true))
+            bound.Apply();
+    }
+
     /// <summary>Gives the label its wording now and again when it wakes and starts; a message may take up to
     /// <paramref name="maxLines"/> lines.</summary>
     public static Text Bind(Text text, Func<TextData, string> wording, int maxLines = 1)

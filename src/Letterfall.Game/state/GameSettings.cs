@@ -12,6 +12,10 @@ public class GameSettings
     public int ExtraFullCount = 10;
     /// <summary>One fixed word language, or Multilingual for the player's choice.</summary>
     public CountryType CountryType = CountryType.Multilingual;
+    /// <summary>Where the feedback e-mail goes.</summary>
+    public string SupportEmail = "";
+    /// <summary>The game's store page, opened to rate it.</summary>
+    public string StorePage = "";
     /// <summary>The ad network's app key; never logged or shown.</summary>
     public string AdAppKey = "";
     /// <summary>The usage-statistics key; never logged or shown.</summary>

@@ -35,6 +35,8 @@ public static class ManagersTemplate
             game.CashConfigData = content.Cash;
             game.StartCoin = content.Settings.StartCoin;
             game.ExtraFullCount = content.Settings.ExtraFullCount;
+            game.SupportEmail = content.Settings.SupportEmail;
+            game.StorePage = content.Settings.StorePage;
             root.AddComponent<JsonManager>();
             var languages = root.AddComponent<LanguageManager>();
             languages.LanguageConfig = content.Languages;

@@ -56,4 +56,17 @@ public class TextData
     public string GiftCard = "Gift card";
     public string BankTransfer = "Bank transfer";
     public string CashExchangeTip = "Play cash is only a score and is never paid out.";
+    /// <summary>The settings' rows: music, sounds, reduced motion, the word language and the level chooser.</summary>
+    public string Music = "Music";
+    public string Sound = "Sounds";
+    public string ReducedMotion = "Reduced motion";
+    public string Language = "Language";
+    public string Levels = "Levels";
+    /// <summary>A link could not be opened: the mail tip is followed by our address.</summary>
+    public string NoMailProgram = "No mail program found. Write to us at:";
+    public string NoBrowser = "No web browser found.";
+    /// <summary>The rating prompt: title, line and button.</summary>
+    public string RateTitle = "Enjoying the game?";
+    public string RateMessage = "Tap a star to rate us!";
+    public string Rate = "Rate";
 }

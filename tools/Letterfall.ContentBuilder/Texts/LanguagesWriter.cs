@@ -16,6 +16,7 @@ public static class LanguagesWriter
         "NotThisTime", "LevelCouldNotBeSetUp", "AlreadyFound",
         "GetEnergy", "YourReward", "PlayCash", "YouEarned", "BalanceLabel", "LevelsLeftToGetMore", "Rules", "CashRules",
         "GiftCard", "BankTransfer", "CashExchangeTip",
+        "Music", "Sound", "ReducedMotion", "Language", "Levels", "NoMailProgram", "NoBrowser", "RateTitle", "RateMessage", "Rate",
     ];
 
     /// <summary>The language numbers of the game's language list; a record's ID is its language's number, so a
