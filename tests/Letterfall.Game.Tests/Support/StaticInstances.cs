@@ -30,5 +30,6 @@ public static class StaticInstances
         AudioManager.instance = null;
         ADManager.instance = null;
         AnalyticsManager.instance = null;
+        Letterfall.Dialogs.SettingDialog.instance = null;
     }
 }
