@@ -59,7 +59,7 @@ public partial class GridHandler
             return true;
         }
 
-        var extras = LanguageManager.instance?.GetCountryData().ExtraConfigData?.ExtraDataList;
+        var extras = LanguageManager.instance?.GetCountryData().ExtraConfigData;
         if (extras == null || !extras.Contains(sWord))
             return false;
 

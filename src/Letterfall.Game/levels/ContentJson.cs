@@ -17,6 +17,8 @@ public static class ContentJson
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        // A member named twice is damage, found by the reader as it reads.
+        AllowDuplicateProperties = false,
     };
 
     public static JsonObject ReadObject(string path) => ParseObject(File.ReadAllText(path), path);
@@ -50,8 +52,6 @@ public static class ContentJson
         {
             var root = JsonNode.Parse(json, documentOptions: DocumentOptions) as JsonObject
                 ?? throw new InvalidDataException(where + ": the file does not hold a JSON object");
-            // A member named twice is reported only when its object is walked: walk the whole file now.
-            CompactJson.Write(root);
             return root;
         }
         catch (Exception e) when (e is JsonException or ArgumentException)

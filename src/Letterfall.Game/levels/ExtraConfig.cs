@@ -7,26 +7,40 @@ namespace Letterfall.Levels;
 /// </summary>
 public class ExtraConfig
 {
-    private Lazy<List<string>> m_words;
+    /// <summary>The words as read, and the same words as a set for the check made on every link.</summary>
+    private sealed record Words(List<string> List, HashSet<string> Set)
+    {
+        public static Words Of(List<string> list) => new(list, new HashSet<string>(list, StringComparer.Ordinal));
+    }
+
+    private Lazy<Words> m_words;
 
     public ExtraConfig()
     {
-        m_words = new Lazy<List<string>>(new List<string>());
+        m_words = new Lazy<Words>(Words.Of(new List<string>()));
     }
 
     private ExtraConfig(string path)
     {
-        m_words = new Lazy<List<string>>(() => ExtraWordListLoader.ReadWords(path), LazyThreadSafetyMode.ExecutionAndPublication);
+        // The set is built where the file is read: on the worker when the language is first played.
+        m_words = new Lazy<Words>(() => Words.Of(ExtraWordListLoader.ReadWords(path)), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     /// <summary>A list that reads <paramref name="path"/> (one word a line) when it is first needed.</summary>
     public static ExtraConfig FromFile(string path) => new(path);
 
+    /// <summary>The words in file order. Replace the list to change them: the set is made from it when it is set.</summary>
     public List<string> ExtraDataList
     {
-        get => m_words.Value;
-        set => m_words = new Lazy<List<string>>(value ?? new List<string>());
+        get => m_words.Value.List;
+        set => m_words = new Lazy<Words>(Words.Of(value ?? new List<string>()));
     }
+
+    /// <summary>
+    /// Whether the word is an extra word: a set lookup, whatever the list's length. A read still under way
+    /// is waited for (never started again); a list that could not be read holds no words.
+    /// </summary>
+    public bool Contains(string word) => m_words.Value.Set.Contains(word);
 
     /// <summary>True once the words are in memory.</summary>
     public bool IsLoaded => m_words.IsValueCreated;

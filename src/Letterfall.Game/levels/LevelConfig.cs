@@ -5,6 +5,9 @@ public class LevelConfig
 {
     public List<LevelData> LevelDataList = new();
 
+    /// <summary>Why each level record that could not be read was left out; the others play.</summary>
+    public List<string> SkippedRecords = new();
+
     /// <summary>The level with this ID, or null when the content has none.</summary>
     public LevelData? GetLevel(int levelId)
     {

@@ -10,7 +10,10 @@ public static class LevelConfigLoader
     private static readonly string[] LanguageFields =
         { "English", "French", "German", "Spanish", "Swedish", "Italian", "Danish", "Norwegian", "Portuguese", "Russian" };
 
-    /// <summary>The levels of the content folder; a damaged file throws InvalidDataException naming the fault.</summary>
+    /// <summary>
+    /// The levels of the content folder. A file that cannot be read at all throws InvalidDataException naming
+    /// the fault; a damaged level record is left out, with the fault in <see cref="LevelConfig.SkippedRecords"/>.
+    /// </summary>
     public static LevelConfig Load(string contentRoot)
     {
         string path = Path.Combine(contentRoot, FileName);
@@ -20,8 +23,15 @@ public static class LevelConfigLoader
         for (int i = 0; i < levels.Count; i++)
         {
             string where = ContentJson.Where(path, "level", i);
-            var obj = levels[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
-            config.LevelDataList.Add(ReadLevel(obj, where));
+            try
+            {
+                var obj = levels[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
+                config.LevelDataList.Add(ReadLevel(obj, where));
+            }
+            catch (InvalidDataException e)
+            {
+                config.SkippedRecords.Add(e.Message);
+            }
         }
         return config;
     }

@@ -4,4 +4,8 @@ namespace Letterfall.State;
 public class LanguageConfig
 {
     public List<Country> Countries = new();
+
+    /// <summary>What could not be read: a language record left out, or a word list missing (that language
+    /// then plays without extra words). Each names the file and the fault.</summary>
+    public List<string> Faults = new();
 }

@@ -6,8 +6,9 @@ namespace Letterfall.State;
 
 /// <summary>
 /// Loads content/languages.json into the language records. A record's "ExtraConfigData" names its word-list
-/// file (one word a line), relative to the content folder or to content/extra/; the file must exist, and its
-/// words are read on first use.
+/// file (one word a line), relative to the content folder or to content/extra/; its words are read on first
+/// use. A damaged record is left out alone and a missing word list only turns extra words off for its
+/// language; both are noted in <see cref="LanguageConfig.Faults"/>. A file that cannot be read at all throws.
 /// </summary>
 public static class LanguageConfigLoader
 {
@@ -22,13 +23,20 @@ public static class LanguageConfigLoader
         for (int i = 0; i < countries.Count; i++)
         {
             string where = ContentJson.Where(path, "language", i);
-            var obj = countries[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
-            config.Countries.Add(ReadCountry(obj, contentRoot, where));
+            try
+            {
+                var obj = countries[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
+                config.Countries.Add(ReadCountry(obj, contentRoot, where, config.Faults));
+            }
+            catch (InvalidDataException e)
+            {
+                config.Faults.Add(e.Message);
+            }
         }
         return config;
     }
 
-    private static Country ReadCountry(JsonObject obj, string contentRoot, string where)
+    private static Country ReadCountry(JsonObject obj, string contentRoot, string where, List<string> faults)
     {
         return new Country
         {
@@ -40,7 +48,7 @@ public static class LanguageConfigLoader
             EnglishName = ContentJson.Text(obj, "EnglishName", where),
             JsonFileName = ContentJson.Text(obj, "JsonFileName", where),
             PrefsName = ContentJson.Text(obj, "PrefsName", where),
-            ExtraConfigData = ReadExtra(obj, contentRoot, where),
+            ExtraConfigData = ReadExtra(obj, contentRoot, where, faults),
             TextData = ReadTexts(obj["TextData"] as JsonObject, where + " TextData"),
         };
     }
@@ -62,21 +70,21 @@ public static class LanguageConfigLoader
         throw new InvalidDataException(where + ": \"CountryType\" must name a language");
     }
 
-    private static ExtraConfig ReadExtra(JsonObject obj, string contentRoot, string where)
+    private static ExtraConfig ReadExtra(JsonObject obj, string contentRoot, string where, List<string> faults)
     {
         var node = obj["ExtraConfigData"];
         if (node is JsonObject inline)
         {
-            var list = new ExtraConfig();
+            var words = new List<string>();
             foreach (var item in ContentJson.Array(inline, "ExtraDataList", where))
             {
                 if (item is not JsonValue value || !value.TryGetValue(out string? word))
                 {
                     throw new InvalidDataException(where + ": \"ExtraDataList\" must hold only texts");
                 }
-                list.ExtraDataList.Add(word);
+                words.Add(word);
             }
-            return list;
+            return new ExtraConfig { ExtraDataList = words };
         }
         string file = ContentJson.Text(obj, "ExtraConfigData", where);
         if (file.Length == 0)
@@ -84,10 +92,16 @@ public static class LanguageConfigLoader
             return new ExtraConfig();
         }
         // Only the file is checked now; its words are read when the language is played.
-        return ExtraConfig.FromFile(ResolveWordList(contentRoot, file, where));
+        string? path = ResolveWordList(contentRoot, file);
+        if (path == null)
+        {
+            faults.Add(where + ": word list \"" + file + "\" not found under " + contentRoot + "; this language plays without extra words");
+            return new ExtraConfig();
+        }
+        return ExtraConfig.FromFile(path);
     }
 
-    private static string ResolveWordList(string contentRoot, string file, string where)
+    private static string? ResolveWordList(string contentRoot, string file)
     {
         foreach (string candidate in new[] { Path.Combine(contentRoot, file), Path.Combine(contentRoot, "extra", file) })
         {
@@ -96,7 +110,7 @@ public static class LanguageConfigLoader
                 return candidate;
             }
         }
-        throw new InvalidDataException(where + ": word list \"" + file + "\" not found under " + contentRoot);
+        return null;
     }
 
     private static TextData ReadTexts(JsonObject? obj, string where)

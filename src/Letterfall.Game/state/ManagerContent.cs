@@ -7,6 +7,8 @@ public sealed class ManagerContent
 {
     public const string SettingsFile = "settings.json";
     public const string CashFile = "cash.json";
+    /// <summary>The shipped English record's file and preference prefix.</summary>
+    public const string FallbackPrefix = "english_";
 
     public LevelConfig Levels = new();
     public LanguageConfig Languages = new();
@@ -27,6 +29,10 @@ public sealed class ManagerContent
         try
         {
             content.Levels = LevelConfigLoader.Load(contentDir);
+            foreach (string skipped in content.Levels.SkippedRecords)
+            {
+                log?.Invoke("level left out: " + skipped);
+            }
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -35,6 +41,10 @@ public sealed class ManagerContent
         try
         {
             content.Languages = LanguageConfigLoader.Load(contentDir);
+            foreach (string fault in content.Languages.Faults)
+            {
+                log?.Invoke("language content: " + fault);
+            }
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -42,8 +52,13 @@ public sealed class ManagerContent
         }
         if (content.Languages.Countries.Count == 0)
         {
-            // Without language records the game still plays its English words.
-            content.Languages.Countries.Add(new Country { ID = 0, CountryType = CountryType.English, EnglishName = "English", LocalName = "English" });
+            // Without language records the game still plays its English words, under the shipped English
+            // record's prefixes, so it reads the same progress and save file as before the damage.
+            content.Languages.Countries.Add(new Country
+            {
+                ID = 0, CountryType = CountryType.English, EnglishName = "English", LocalName = "English",
+                JsonFileName = FallbackPrefix, PrefsName = FallbackPrefix,
+            });
         }
         return content;
     }

@@ -64,17 +64,55 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal(3, config.Countries[1].ExtraConfigData.ExtraDataList.Count);
     }
 
+    private const string GoodLevel = "{\"LevelID\":2,\"ImageID\":1,\"WordDataList\":[]}";
+    private const string GoodLanguage = "{\"ID\":5,\"CountryType\":0,\"JsonFileName\":\"en_\",\"PrefsName\":\"en_\"}";
+
     [Theory]
-    [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":\"one\",\"ImageID\":1,\"WordDataList\":[]}]}", "LevelID")]
-    [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":1,\"ImageID\":1,\"WordDataList\":[{\"English\":\"A\",\"CheckPosition\":[1]}]}]}", "CheckPosition")]
+    [InlineData("{\"LevelID\":\"one\",\"ImageID\":1,\"WordDataList\":[]}", "LevelID")]
+    [InlineData("{\"LevelID\":1,\"ImageID\":1,\"WordDataList\":[{\"English\":\"A\",\"CheckPosition\":[1]}]}", "CheckPosition")]
+    [InlineData("7", "must be an object")]
+    public void A_damaged_level_record_is_left_out_alone_and_named(string bad, string named)
+    {
+        Write("levels.json", "{\"LevelDataList\":[" + bad + "," + GoodLevel + "]}");
+        var config = LevelConfigLoader.Load(ContentRoot);
+
+        Assert.Equal(2, Assert.Single(config.LevelDataList).LevelID);
+        Assert.Contains(named, Assert.Single(config.SkippedRecords));
+    }
+
+    [Theory]
+    [InlineData("{\"ID\":0,\"CountryType\":\"Klingon\"}", "CountryType")]
+    [InlineData("{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[\"AS\",7]}}", "ExtraDataList")]
+    [InlineData("{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[null]}}", "ExtraDataList")]
+    public void A_damaged_language_record_is_left_out_alone_and_the_others_keep_their_prefixes(string bad, string named)
+    {
+        Write("languages.json", "{\"Countries\":[" + bad + "," + GoodLanguage + "]}");
+        var config = LanguageConfigLoader.Load(ContentRoot);
+
+        var kept = Assert.Single(config.Countries);
+        Assert.Equal((5, "en_", "en_"), (kept.ID, kept.JsonFileName, kept.PrefsName));
+        Assert.Contains(named, Assert.Single(config.Faults));
+    }
+
+    [Fact]
+    public void A_missing_word_list_only_turns_extra_words_off_for_its_language()
+    {
+        Write("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"JsonFileName\":\"en_\",\"ExtraConfigData\":\"none.txt\"}]}");
+        var config = LanguageConfigLoader.Load(ContentRoot);
+
+        var english = Assert.Single(config.Countries);
+        Assert.Equal("en_", english.JsonFileName);
+        Assert.Empty(english.ExtraConfigData.ExtraDataList);
+        Assert.False(english.ExtraConfigData.Contains("AS"));
+        Assert.Contains("none.txt", Assert.Single(config.Faults));
+    }
+
+    [Theory]
     [InlineData("levels.json", "{\"LevelDataList\":", "levels.json")]
     [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":1,\"LevelID\":2,\"ImageID\":1,\"WordDataList\":[]}]}", "LevelID")]
     [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"ID\":1,\"CountryType\":0}]}", "ID")]
-    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":\"Klingon\"}]}", "CountryType")]
-    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":\"none.txt\"}]}", "none.txt")]
-    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[\"AS\",7]}}]}", "ExtraDataList")]
-    [InlineData("languages.json", "{\"Countries\":[{\"ID\":0,\"CountryType\":0,\"ExtraConfigData\":{\"ExtraDataList\":[null]}}]}", "ExtraDataList")]
-    public void Damaged_content_names_the_fault(string file, string text, string named)
+    [InlineData("languages.json", "{\"Countries\":7}", "Countries")]
+    public void A_file_that_cannot_be_read_names_the_fault(string file, string text, string named)
     {
         Write(file, text);
         var e = Assert.Throws<InvalidDataException>(() =>

@@ -22,7 +22,7 @@ public static class Managers
             EnglishName = "English",
             TextData = new TextData { Level = "Level" },
         };
-        country.ExtraConfigData.ExtraDataList.AddRange(extras);
+        country.ExtraConfigData.ExtraDataList = [.. country.ExtraConfigData.ExtraDataList, .. extras];
         GameManager game;
         using (engine.DeferLifecycle())
         {
