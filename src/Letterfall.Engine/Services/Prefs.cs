@@ -21,6 +21,8 @@ public sealed class Prefs
     private readonly Log? m_log;
     private readonly SaveWriter? m_writer;
     private bool m_dirty;
+    private int m_batchDepth;
+    private bool m_saveDeferred;
 
     private enum Kind
     {
@@ -106,6 +108,11 @@ public sealed class Prefs
     /// </summary>
     public bool Save()
     {
+        if (m_batchDepth > 0)
+        {
+            m_saveDeferred = true;
+            return true;
+        }
         if (!m_dirty && File.Exists(FilePath))
             return true;
         if (m_writer != null)
@@ -118,6 +125,37 @@ public sealed class Prefs
             return false;
         m_dirty = false;
         return true;
+    }
+
+    /// <summary>
+    /// Starts a group of changes that belong to one decision (a level won with its reward, an energy unit
+    /// with the level it paid for): every Save inside waits, and the group is written once when the scope
+    /// ends, so a crash keeps all of it or none. Groups may nest; the outermost one writes.
+    /// </summary>
+    public BatchScope Batch()
+    {
+        m_batchDepth++;
+        return new BatchScope(this);
+    }
+
+    public readonly struct BatchScope : IDisposable
+    {
+        private readonly Prefs m_prefs;
+
+        internal BatchScope(Prefs prefs) => m_prefs = prefs;
+
+        public void Dispose() => m_prefs?.EndBatch();
+    }
+
+    private void EndBatch()
+    {
+        if (m_batchDepth == 0 || --m_batchDepth > 0)
+            return;
+        if (m_saveDeferred)
+        {
+            m_saveDeferred = false;
+            Save();
+        }
     }
 
     internal string Serialize()

@@ -302,12 +302,11 @@ public class WinDialog : DialogBase
         var next = LevelId + 1;
         if (game.GetUseLevelPower() >= next)
             return true;
-        if (!game.ConsumeProp(RewardType.Power))
+        if (!game.PayForLevel(next))
         {
             SceneDialogs.BuyPower?.Show();
             return false;
         }
-        game.SetUseLevelPower(next);
         // The meter shows the spend at once, and a refill interval starts now if none is running.
         GamePower.instance?.InitPower(true);
         return true;

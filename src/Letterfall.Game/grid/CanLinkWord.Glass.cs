@@ -14,20 +14,22 @@ public partial class CanLinkWord
     }
 
     /// <summary>
-    /// Marks the next tile; when that was the word's last letter the word is collected as if linked: its
-    /// tiles fly to the picture once their marks show, and the find is saved. True when collected.
+    /// Marks the next tile; when no tile of the word is left unmarked the word is collected as if linked: its
+    /// tiles fly to the picture once their marks show, and the find is saved with the mark, in one save.
+    /// True when collected. (The last tile in reading order need not be the last one marked: a shuffle may
+    /// have moved a marked tile of a word like TENT to its end.)
     /// </summary>
     public bool GlassALetter(BoardData boardData)
     {
         if (!CanGlass(out int i))
             return false;
         WordLetterList[i].SetGlassed(true, true);
-        GridHandler.instance?.SaveGlassLetter();
-        if (i + 1 != Word.Length)
-            return false;
-        var wordData = boardData.levelData?.WordDataList.Find(w => w.Word == Word);
+        var wordData = CanGlass(out _) ? null : boardData.levelData?.WordDataList.Find(w => w.Word == Word);
         if (wordData == null)
+        {
+            GridHandler.instance?.SaveGlassLetter();
             return false;
+        }
         float delay = 0f;
         for (int k = 0; k < WordLetterList.Count; k++)
             delay = WordLetterList[k].FlyToPictrue(wordData, k, true);

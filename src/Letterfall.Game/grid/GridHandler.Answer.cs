@@ -23,7 +23,7 @@ public partial class GridHandler
         }
     }
 
-    /// <summary>A level word not found yet: its tiles fly to the picture and the find is saved at once.</summary>
+    /// <summary>A level word not found yet: its tiles fly to the picture; the find is saved with the close-up that follows.</summary>
     public bool WhenLinkRight(string sWord)
     {
         var wordData = m_boardData.levelData?.WordDataList.FirstOrDefault(w => w.Word == sWord);
@@ -40,9 +40,10 @@ public partial class GridHandler
             delay = SelectedList[i].FlyToPictrue(wordData, i, false);
         ImgTopic.instance?.ShowWord(sWord, delay);
         // The picture records the word in the board too; recording it here as well (a repeat is ignored)
-        // keeps the save right even when the picture view is missing.
+        // keeps the save right even when the picture view is missing. Not saved here: the release closes
+        // the board up in this same frame, and that one save holds the find, the board and the marks.
         m_boardData.AddToFoundedWord(sWord);
-        SaveGlassLetter();
+        CollectGlassLetters();
         return true;
     }
 

@@ -118,14 +118,13 @@ public class HomeController : Behaviour
             game.StartLevel();
             return;
         }
-        if (!game.ConsumeProp(RewardType.Power))
+        if (!game.PayForLevel(level))
         {
             m_dialogBuyPower?.Show();
             return;
         }
 
         GamePower.instance?.InitPower(true);
-        game.SetUseLevelPower(level);
         PanelCover?.SetActive(true);
         if (PlayPower == null)
         {

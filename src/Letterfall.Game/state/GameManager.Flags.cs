@@ -7,7 +7,7 @@ public partial class GameManager
     public const string ExtraGuidedKey = "ExtraGuided";
     public const string RatedKey = "Rated";
 
-    public int GetExtraCount() => Prefs.GetInt(ExtraCountKey, 0);
+    public int GetExtraCount() => Math.Max(0, Prefs.GetInt(ExtraCountKey, 0));
 
     public void SetExtraCount(int nCount)
     {

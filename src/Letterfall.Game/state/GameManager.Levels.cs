@@ -13,7 +13,8 @@ public partial class GameManager
     private static string LastCompletedKey() =>
         (LanguageManager.instance?.GetCountryData().PrefsName ?? "") + LastCompletedLevelKey;
 
-    public int GetLastCompletedLevel() => Prefs.GetInt(LastCompletedKey(), 0);
+    /// <summary>A level below zero (a damaged or hand-edited file) reads as none completed.</summary>
+    public int GetLastCompletedLevel() => Math.Max(0, Prefs.GetInt(LastCompletedKey(), 0));
 
     public void SetLastCompletedLevel(int nLevel)
     {

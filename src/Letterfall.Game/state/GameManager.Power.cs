@@ -13,7 +13,23 @@ public partial class GameManager
         Prefs.Save();
     }
 
-    public int GetUseLevelPower() => Prefs.GetInt(UseLevelPowerKey, 0);
+    public int GetUseLevelPower() => Math.Max(0, Prefs.GetInt(UseLevelPowerKey, 0));
+
+    /// <summary>
+    /// Pays level <paramref name="nLevel"/>'s energy (one unit, else its price in coins) and records the
+    /// level as paid, in one save: a crash can neither charge it twice nor let it be played unpaid. False,
+    /// with nothing changed, when neither a unit nor the coins are there.
+    /// </summary>
+    public bool PayForLevel(int nLevel)
+    {
+        using (Prefs.Batch())
+        {
+            if (!ConsumeProp(RewardType.Power))
+                return false;
+            SetUseLevelPower(nLevel);
+            return true;
+        }
+    }
 
     public void SetPowerLowTime(string sTime)
     {

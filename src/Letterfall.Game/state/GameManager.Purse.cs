@@ -5,7 +5,8 @@ public partial class GameManager
 {
     public const string CoinCountKey = "CoinCount";
 
-    public int GetCoinCount() => Prefs.GetInt(CoinCountKey, StartCoin);
+    /// <summary>A count below zero (a damaged or hand-edited file) reads as zero.</summary>
+    public int GetCoinCount() => Math.Max(0, Prefs.GetInt(CoinCountKey, StartCoin));
 
     public void SetCoinCount(int nCount, bool bFreshText)
     {
@@ -38,7 +39,7 @@ public partial class GameManager
         return true;
     }
 
-    public int GetPropCount(RewardType type) => Prefs.GetInt(PropRules.GetPropKey(type), type == RewardType.Power ? PowerRefill.StartCount : 0);
+    public int GetPropCount(RewardType type) => Math.Max(0, Prefs.GetInt(PropRules.GetPropKey(type), type == RewardType.Power ? PowerRefill.StartCount : 0));
 
     public void SetPropCount(RewardType type, int nCount)
     {

@@ -8,7 +8,7 @@ public partial class GameManager
 {
     public const string UnclaimedCoinKey = "UnclaimedCoin";
 
-    public int GetUnclaimedCoin() => Prefs.GetInt(UnclaimedCoinKey, 0);
+    public int GetUnclaimedCoin() => Math.Max(0, Prefs.GetInt(UnclaimedCoinKey, 0));
 
     /// <summary>Holds <paramref name="nCoin"/> as the open win screen's reward until it is claimed.</summary>
     public void SetUnclaimedCoin(int nCoin)

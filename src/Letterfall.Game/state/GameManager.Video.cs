@@ -9,7 +9,7 @@ public partial class GameManager
 
     public void AddVideoTimes()
     {
-        Prefs.SetInt(VideoTimesKey, Prefs.GetInt(VideoTimesKey, 0) + 1);
+        Prefs.SetInt(VideoTimesKey, Math.Max(0, Prefs.GetInt(VideoTimesKey, 0)) + 1);
         Prefs.Save();
     }
 
@@ -28,6 +28,6 @@ public partial class GameManager
             Prefs.SetInt(VideoTimesKey, 0);
             return true;
         }
-        return Prefs.GetInt(VideoTimesKey, 0) < DailyVideoLimit;
+        return Math.Max(0, Prefs.GetInt(VideoTimesKey, 0)) < DailyVideoLimit;
     }
 }
