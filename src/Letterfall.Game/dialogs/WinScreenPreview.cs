@@ -45,10 +45,15 @@ public static class WinScreenPreview
 
     private static void Open(bool claim)
     {
-        var dialog = MainController.instance?.m_dialogWin;
-        if (dialog == null)
+        var controller = MainController.instance;
+        var dialog = controller?.m_dialogWin;
+        if (controller == null || dialog == null)
             return;
-        dialog.Show();
+        // As a real win: the level is recorded as completed first, so the cash it earns shows too.
+        if (GameManager.instance?.CurrentBoardData is { } board)
+            controller.WhenWin(board);
+        else
+            dialog.Show();
         if (!claim)
             return;
         var chapter = ChapterProgress.ForLevel(dialog.m_boardData?.levelData?.LevelID ?? 0).IsChapterLevel;
