@@ -108,6 +108,26 @@ public class RewardDialogTests
     }
 
     [Fact]
+    public void A_second_reward_while_the_first_is_on_show_leaves_the_header_showing_the_first()
+    {
+        using var f = GameScreen();
+        var dialog = MainController.instance!.m_dialogReward!;
+        RewardGrant.Grant(RewardType.Coin, 25);
+        f.Host.Step();
+        RewardGrant.Grant(RewardType.Power, 2);
+        f.Host.Step();
+
+        Assert.Equal("225", HeaderCoins(f.Host));
+        Assert.True(dialog.ImgPower!.ActiveSelf);
+        Assert.False(dialog.ImgCoin!.ActiveSelf);
+        f.Host.ClickOn(Claim);
+        f.Host.StepSeconds(1.1f);
+        Assert.False(dialog.GameObject.ActiveSelf);
+        Assert.Equal("225", HeaderCoins(f.Host));
+        Assert.Equal("32", GamePower.instance!.TextPowerNum!.Value);
+    }
+
+    [Fact]
     public void A_reward_left_on_screen_when_the_game_closes_is_kept_and_paid_once()
     {
         using var folder = new TempFolder();
