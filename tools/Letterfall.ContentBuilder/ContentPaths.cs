@@ -4,6 +4,7 @@ namespace Letterfall.ContentBuilder;
 public sealed record ContentPaths(string RepoRoot)
 {
     public string Authored => Path.Combine(RepoRoot, "tools", "Letterfall.ContentBuilder", "authored");
+    public string AuthoredExtra => Path.Combine(Authored, "extra");
     public string Topics => Path.Combine(Authored, "topics.txt");
     public string Content => Path.Combine(RepoRoot, "content");
     public string Levels => Path.Combine(Content, "levels.json");

@@ -10,7 +10,9 @@ public static class WordsBuilder
 {
     public static int Levels(ContentPaths paths) => Guarded(() =>
     {
-        var levels = LevelPlanner.Plan(TopicReader.Read(paths.Topics));
+        var topics = TopicReader.Read(paths.Topics);
+        CheckBlockedWords(paths, topics);
+        var levels = LevelPlanner.Plan(topics);
         ContentPaths.WriteText(paths.Levels, LevelsWriter.ToJson(levels));
         Console.WriteLine($"levels: {levels.Count} levels on {levels.Select(l => l.ImageId).Distinct().Count()} pictures");
     });
@@ -29,14 +31,16 @@ public static class WordsBuilder
         Console.WriteLine($"pictures: {rendered.Length} pictures and {Path.GetRelativePath(paths.RepoRoot, paths.ContactSheet)}");
     });
 
-    /// <summary>content/extra/&lt;language&gt;.txt from the Debian word lists under /usr/share/dict.</summary>
+    /// <summary>content/extra/&lt;language&gt;.txt from the Debian word lists, less what the authored lists under
+    /// authored/extra leave out. Only counts are printed: the block lists stay out of the output.</summary>
     public static int Extra(ContentPaths paths) => Guarded(() =>
     {
-        foreach (var language in Language.All)
+        var blockLists = BlockList.LoadAll(paths.AuthoredExtra);
+        for (int i = 0; i < Language.All.Length; i++)
         {
-            if (!File.Exists(language.DictionaryPath))
-                throw new ContentException([$"{language.DictionaryPath} is missing; apt-get install wamerican wfrench wngerman wspanish wportuguese"]);
-            var words = ExtraWordList.Build(language, File.ReadLines(language.DictionaryPath));
+            var language = Language.All[i];
+            var rules = ExtraWordSources.RulesFor(language, paths.AuthoredExtra, blockLists[i]);
+            var words = ExtraWordList.Build(language, ExtraWordSources.Entries(language), rules);
             ContentPaths.WriteText(Path.Combine(paths.Extra, language.ExtraFileName), string.Join("\n", words) + "\n");
             Console.WriteLine($"extra: {language.Name} {words.Count} words");
         }
@@ -64,6 +68,13 @@ public static class WordsBuilder
         LevelPreview.Render(level, picture).Save(path);
         Console.WriteLine("preview: " + path);
     });
+
+    /// <summary>Stops the build when a level word is on its language's block list.</summary>
+    public static void CheckBlockedWords(ContentPaths paths, IEnumerable<Topic> topics)
+    {
+        var problems = BlockList.CheckLevelWords(topics, BlockList.LoadAll(paths.AuthoredExtra));
+        if (problems.Count > 0) throw new ContentException(problems);
+    }
 
     /// <summary>Runs one step and turns broken authored content into a readable list and exit code 1.</summary>
     public static int Guarded(Action step)
