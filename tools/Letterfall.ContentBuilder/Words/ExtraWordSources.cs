@@ -72,7 +72,8 @@ public static class ExtraWordSources
         foreach (var other in Language.All.Where(l => l != german))
             names.UnionWith(Entries(other).Select(e => e.Trim()).Where(IsSingleName));
         var lower = Entries(german).Select(e => e.Trim()).Where(e => e.Length > 0 && char.IsLower(e[0]));
-        return new GermanNouns(ReadLines(GermanEnglish), names, lower);
+        var english = Entries(Language.All[0]).Select(e => e.Trim()).Where(e => e.Length > 2 && e.All(char.IsLower));
+        return new GermanNouns(ReadLines(GermanEnglish), names, lower, english);
     }
 
     private static bool IsSingleName(string text) =>
