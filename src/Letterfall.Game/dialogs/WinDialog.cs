@@ -318,7 +318,7 @@ public class WinDialog : DialogBase
         FlyCoinsToHeader(m_levelGoldFly, nCoin);
         SetText(LevelRewardCount, "X" + nCoin.ToString(CultureInfo.InvariantCulture));
         FlyPower();
-        yield return new WaitForSeconds(NextLevelDelay);
+        yield return new WaitForSeconds(MotionSettings.Scaled(NextLevelDelay));
         StartNextLevel();
     }
 
@@ -328,7 +328,7 @@ public class WinDialog : DialogBase
         FlyCoinsToHeader(m_goldFly, nCoin);
         SetText(TextCoinCount, nCoin.ToString(CultureInfo.InvariantCulture));
         FlyPower();
-        yield return new WaitForSeconds(NextLevelDelay);
+        yield return new WaitForSeconds(MotionSettings.Scaled(NextLevelDelay));
         StartNextLevel();
     }
 
@@ -370,13 +370,13 @@ public class WinDialog : DialogBase
         power.SetParent(GameObject);
         var target = BtNext?.Position ?? GameObject.Position;
         var flight = Tweens.Sequence(Engine).SetLink(GameObject);
-        flight.InsertCallback(1f, () =>
+        flight.InsertCallback(MotionSettings.Scaled(1f), () =>
         {
             power.SetActive(true);
             GamePower.instance?.InitPower(true);
         });
-        flight.Insert(1f, PlayPower.DOFade(0f, 0.9f));
-        flight.Insert(1f, power.DOMove(target, 0.9f));
+        flight.Insert(MotionSettings.Scaled(1f), PlayPower.DOFade(0f, MotionSettings.Scaled(0.9f)));
+        flight.Insert(MotionSettings.Scaled(1f), power.DOMove(target, MotionSettings.Scaled(0.9f)));
     }
 
     // The screen stays active while hidden: it sets up its picture and word plates with the level.
@@ -384,7 +384,7 @@ public class WinDialog : DialogBase
     {
         m_bShown = visible;
         GameObject.LocalScale = visible ? Vector3.One : Vector3.Zero;
-        Confetti?.SetActive(visible);
+        Confetti?.SetActive(visible && !MotionSettings.Reduced);
         var group = GameObject.GetComponent<CanvasGroup>();
         if (group != null)
         {

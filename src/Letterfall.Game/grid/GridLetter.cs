@@ -144,10 +144,11 @@ public class GridLetter : Behaviour
         Vector3 cell = GameObject.LocalPosition;
         float top = ImgTopic.instance != null ? ImgTopic.instance.GameObject.Position.Y : place.Y;
         GameObject.Position = new Vector3(place.X, top, 0f);
-        float delay = m_nRow * 0.08f + m_nCol * 0.05f;
+        float delay = MotionSettings.Scaled(m_nRow * 0.08f + m_nCol * 0.05f);
+        float fall = MotionSettings.Scaled(0.5f);
         var seq = Tweens.Sequence();
         seq.AppendInterval(delay);
-        seq.Append(GameObject.DOMove(place, 0.5f).SetEase(Ease.InFlash));
+        seq.Append(GameObject.DOMove(place, fall).SetEase(Ease.InFlash));
         // The world-space fall lands a hair off the cell; rest exactly on it so a later shuffle that keeps
         // the tile in place does not count as a move.
         seq.AppendCallback(() =>
@@ -156,7 +157,7 @@ public class GridLetter : Behaviour
             if (Vector3.Distance(GameObject.LocalPosition, cell) < 0.01f)
                 GameObject.LocalPosition = cell;
         });
-        return delay + 0.5f;
+        return delay + fall;
     }
 
     /// <summary>A copy of the letter flies into the extra-words meter; the tile stays on the board.</summary>
@@ -167,11 +168,11 @@ public class GridLetter : Behaviour
         var copy = GameObject.Instantiate(TextLetter.GameObject, TextLetter.GameObject.Parent);
         copy.Position = TextLetter.GameObject.Position;
         Vector3 target = BottomButtons.instance?.ImgLoading?.GameObject.Position ?? copy.Position;
-        float start = nIndex * 0.06f;
+        float start = M(nIndex * 0.06f);
         var seq = Tweens.Sequence();
         seq.AppendInterval(start);
-        seq.Append(copy.DOMove(target, 0.5f));
-        seq.Insert(start, copy.DOScale(0.5f, 0.5f));
+        seq.Append(copy.DOMove(target, M(0.5f)));
+        seq.Insert(start, copy.DOScale(0.5f, M(0.5f)));
         seq.AppendCallback(() =>
         {
             copy.Destroy();
@@ -195,13 +196,13 @@ public class GridLetter : Behaviour
         if (container != null)
             GameObject.SetParent(container, true);
 
-        float t0 = nIndex * 0.1f + (bGlass ? 0.5f : 0f);
+        float t0 = M(nIndex * 0.1f + (bGlass ? 0.5f : 0f));
         var seq = Tweens.Sequence();
-        seq.Insert(t0, GameObject.DOScale(GameObject.LocalScale.X + 0.7f, 0.2f));
+        seq.Insert(t0, GameObject.DOScale(GameObject.LocalScale.X + 0.7f, M(0.2f)));
         var target = new Vector3(wordData.CheckPosition.X, wordData.CheckPosition.Y, 0f);
-        seq.Insert(t0 + 0.2f, GameObject.DOScale(0.2f, 0.55f));
-        seq.Insert(t0 + 0.2f, GameObject.DOLocalMove(target, 0.55f));
-        seq.InsertCallback(t0 + 0.75f, () =>
+        seq.Insert(t0 + M(0.2f), GameObject.DOScale(0.2f, M(0.55f)));
+        seq.Insert(t0 + M(0.2f), GameObject.DOLocalMove(target, M(0.55f)));
+        seq.InsertCallback(t0 + M(0.75f), () =>
         {
             if (FlyEndParticle != null && GameObject.Parent != null)
             {
@@ -213,8 +214,8 @@ public class GridLetter : Behaviour
             }
             GameObject.SetActive(false);
         });
-        seq.InsertCallback(t0 + 0.95f, () => FlyEndParticle?.Destroy());
-        return t0 + 0.95f;
+        seq.InsertCallback(t0 + M(0.95f), () => FlyEndParticle?.Destroy());
+        return t0 + M(0.95f);
     }
 
     /// <summary>
@@ -247,4 +248,7 @@ public class GridLetter : Behaviour
         }
         BottomButtons.instance?.SetGlassEnd(true);
     }
+
+    // Flights and the drop-in under the player's reduced-motion choice.
+    private static float M(float seconds) => MotionSettings.Scaled(seconds);
 }

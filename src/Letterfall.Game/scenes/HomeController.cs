@@ -138,9 +138,9 @@ public class HomeController : Behaviour
         if (image != null)
         {
             image.Alpha = 1f;
-            image.DOFade(0f, 0.9f);
+            image.DOFade(0f, MotionSettings.Scaled(0.9f));
         }
-        PlayPower.DOLocalMove(Vector3.Zero, 0.9f).OnComplete(StartPaidLevel);
+        PlayPower.DOLocalMove(Vector3.Zero, MotionSettings.Scaled(0.9f)).OnComplete(StartPaidLevel);
     }
 
     private static void StartPaidLevel()

@@ -83,7 +83,7 @@ public class AudioManager : Behaviour
         CancleClip = LoadStages(audio, AudioClipNames.CancelPrefix);
     }
 
-    public bool GetMusicState() => Engine.Prefs.GetInt(MusicStateKey, 1) == 1;
+    public bool GetMusicState() => SwitchPref.Read(Engine.Prefs, MusicStateKey, true);
 
     // Both switches are flushed as they are stored: nothing writes the preferences when the game closes, so an
     // unflushed switch would be forgotten unless some later setter happened to flush.
@@ -96,7 +96,7 @@ public class AudioManager : Behaviour
         PlayBackgroundMusic();
     }
 
-    public bool GetSoundsState() => Engine.Prefs.GetInt(SoundsStateKey, 1) == 1;
+    public bool GetSoundsState() => SwitchPref.Read(Engine.Prefs, SoundsStateKey, true);
 
     public void SetSoundsState(bool state)
     {

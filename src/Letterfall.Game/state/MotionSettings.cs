@@ -10,11 +10,11 @@ public static class MotionSettings
 {
     public const string Key = "ReducedMotion";
 
-    /// <summary>How long a shortened animation lasts: short enough to read as instant, long enough that
-    /// anything waiting for its end still sees it end.</summary>
-    public const float ReducedSeconds = 0.01f;
+    /// <summary>What a timing is multiplied by under reduced motion: near-instant, but staggered steps keep
+    /// their order and anything waiting for an animation's end still sees it end.</summary>
+    public const float ReducedFactor = 0.02f;
 
-    public static bool Reduced => Letterfall.Engine.Engine.Current is { } engine && engine.Prefs.GetInt(Key, 0) == 1;
+    public static bool Reduced => Letterfall.Engine.Engine.Current is { } engine && SwitchPref.Read(engine.Prefs, Key, false);
 
     public static void SetReduced(Letterfall.Engine.Engine engine, bool reduced)
     {
@@ -22,6 +22,6 @@ public static class MotionSettings
         engine.Prefs.Save();
     }
 
-    /// <summary>An animation's length under the player's choice.</summary>
-    public static float Duration(float seconds) => Reduced ? Math.Min(seconds, ReducedSeconds) : seconds;
+    /// <summary>An animation's time (a length or a delay) under the player's choice.</summary>
+    public static float Scaled(float seconds) => Reduced ? seconds * ReducedFactor : seconds;
 }

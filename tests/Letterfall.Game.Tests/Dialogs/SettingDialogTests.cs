@@ -205,4 +205,33 @@ public sealed class SettingDialogTests
             + "%20info%20below!%0AVersion:%20%201.2.3%0APlatform:%20Linux%0APackageName:%20org.letterfall.game%0A%0ASent%20from%20my%20desk%207",
             FeedbackMail.Link("help@example.org", device));
     }
+
+    [Theory]
+    [InlineData(AudioManager.MusicStateKey, 7, true)]
+    [InlineData(AudioManager.MusicStateKey, 0, false)]
+    [InlineData(AudioManager.SoundsStateKey, -1, true)]
+    [InlineData(MotionSettings.Key, 2, false)]
+    [InlineData(MotionSettings.Key, 1, true)]
+    public void A_stored_switch_that_is_neither_0_nor_1_reads_as_its_default(string key, int stored, bool on)
+    {
+        StaticInstances.Clear();
+        using var host = new HeadlessHost();
+        try
+        {
+            Managers.SetUp(host, [], []);
+            host.Engine.Prefs.SetInt(key, stored);
+            var audio = AudioManager.instance!;
+            bool read = key switch
+            {
+                AudioManager.MusicStateKey => audio.GetMusicState(),
+                AudioManager.SoundsStateKey => audio.GetSoundsState(),
+                _ => MotionSettings.Reduced,
+            };
+            Assert.Equal(on, read);
+        }
+        finally
+        {
+            StaticInstances.Clear();
+        }
+    }
 }

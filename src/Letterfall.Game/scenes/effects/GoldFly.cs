@@ -30,7 +30,7 @@ public class GoldFly : Behaviour
         for (var i = 0; i < flying; i++)
         {
             var coin = Golds[i];
-            var time = GoldFlyPaths.FlightTime(i);
+            var time = MotionSettings.Scaled(GoldFlyPaths.FlightTime(i));
             var control = startPos + GoldFlyPaths.Offset(i, delta);
             coin.DOScale(1f, time);
             coin.DOPath([control, endPos], time).SetEase(Ease.Linear);
@@ -41,7 +41,7 @@ public class GoldFly : Behaviour
         {
             var value = counts[step];
             var first = step == 0;
-            timeline.InsertCallback(CoinCounterTimeline.StepTime(step), () =>
+            timeline.InsertCallback(MotionSettings.Scaled(CoinCounterTimeline.StepTime(step)), () =>
             {
                 if (first)
                     AudioManager.instance?.PlayAudioEffect(AudioEffect.GetCoin);
@@ -49,8 +49,8 @@ public class GoldFly : Behaviour
             });
         }
         if (endEvent != null)
-            timeline.InsertCallback(CoinCounterTimeline.EndEventTime, endEvent);
-        timeline.InsertCallback(CoinCounterTimeline.ResetTime, ResetCoins);
+            timeline.InsertCallback(MotionSettings.Scaled(CoinCounterTimeline.EndEventTime), endEvent);
+        timeline.InsertCallback(MotionSettings.Scaled(CoinCounterTimeline.ResetTime), ResetCoins);
     }
 
     private static void ShowCount(int value)

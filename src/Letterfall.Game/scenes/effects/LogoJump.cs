@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Scenes.Effects;
 
@@ -38,6 +39,11 @@ public class LogoJump : Behaviour
 
     protected override void Start()
     {
+        if (MotionSettings.Reduced)
+        {
+            Particle?.SetActive(false);
+            return;
+        }
         var y = GameObject.Position.Y;
         var sequence = Tweens.Sequence(Engine);
         sequence.Append(GameObject.DOMoveY(y + BobHeight, HalfPeriod).SetEase(Ease.OutFlash));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Scenes.Effects;
 
@@ -23,10 +24,13 @@ public static class PulseTimeline
         }
     }
 
-    /// <summary>A looping sequence of the given length, tied to <paramref name="owner"/>'s life.</summary>
+    /// <summary>A looping sequence of the given length, tied to <paramref name="owner"/>'s life; an empty one that
+    /// ends at once under reduced motion.</summary>
     public static Sequence Loop(GameObject owner, float length, Action<Sequence> fill)
     {
         var sequence = Tweens.Sequence(owner.Engine);
+        if (MotionSettings.Reduced)
+            return sequence.SetLink(owner);
         fill(sequence);
         sequence.InsertCallback(length, static () => { });
         sequence.SetLoops(-1, LoopType.Restart).SetLink(owner);
