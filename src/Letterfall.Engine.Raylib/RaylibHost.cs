@@ -76,6 +76,8 @@ public sealed class RaylibHost : IDisposable
             RandomSeed = randomSeed,
         });
         Engine.Current = Engine;
+        m_window.Restore(WindowMemory.Read(Engine.Prefs, m_window.MonitorWidth, m_window.MonitorHeight),
+            WindowMemory.ReadFullScreen(Engine.Prefs));
         InputQueue input = Engine.Input;
         m_press = input.Press;
         m_move = input.Move;
@@ -189,6 +191,7 @@ public sealed class RaylibHost : IDisposable
         Engine.RaiseQuitting();
         try { ShuttingDown?.Invoke(); }
         catch (Exception e) { Log.Error($"Saving at exit failed: {e}"); }
+        WindowMemory.Write(Engine.Prefs, m_window.Width, m_window.Height, m_window.IsFullScreen);
         Engine.Prefs.Save();
         // Nothing the game saved is lost on a normal exit: the writer finishes before the window closes.
         if (!Engine.Saves.Flush()) Log.Warn("Some progress could not be saved at exit: " + (Engine.Saves.Failure ?? "the writer did not finish"));

@@ -45,6 +45,24 @@ public sealed class RaylibWindow : IDisposable
         log?.Invoke($"Window {width}x{height} on a {GetMonitorWidth(monitor)}x{GetMonitorHeight(monitor)} monitor.");
     }
 
+    /// <summary>Reopens at a size the player chose before (centred on the monitor), and in full screen if asked.</summary>
+    public void Restore((int Width, int Height)? size, bool fullScreen)
+    {
+        if (size is { } s)
+        {
+            int monitor = GetCurrentMonitor();
+            SetWindowSize(s.Width, s.Height);
+            Vector2 monitorPos = GetMonitorPosition(monitor);
+            SetWindowPosition((int)monitorPos.X + Math.Max(0, (GetMonitorWidth(monitor) - s.Width) / 2),
+                (int)monitorPos.Y + Math.Max(0, (GetMonitorHeight(monitor) - s.Height) / 2));
+        }
+        if (fullScreen && !IsFullScreen)
+            ToggleFullScreen();
+    }
+
+    public int MonitorWidth => GetMonitorWidth(GetCurrentMonitor());
+    public int MonitorHeight => GetMonitorHeight(GetCurrentMonitor());
+
     public int Width => GetScreenWidth();
     public int Height => GetScreenHeight();
 
