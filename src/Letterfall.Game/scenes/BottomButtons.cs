@@ -1,4 +1,5 @@
 using System.Numerics;
+using Letterfall.Dialogs;
 using Letterfall.Engine;
 using Letterfall.Grid;
 using Letterfall.Scenes.Effects;
@@ -10,12 +11,13 @@ namespace Letterfall.Scenes;
 /// <summary>
 /// The bar under the board: the shuffle, hint and glass buttons with their count or price, the extra-word
 /// button with its meter, and the video-coins button. A prop is paid only when the board says it took
-/// effect, and is free on its own tutorial level. The extra-words list and the video offer are not built
-/// yet: those two buttons only sound.
+/// effect, and is free on its own tutorial level. The video offer is not built yet: that button only sounds.
 /// </summary>
 public class BottomButtons : Behaviour
 {
     public static BottomButtons? instance;
+
+    public ExtraDialog? m_dialogExtra;
 
     /// <summary>The extra-word meter on the extra button; letters of a new extra word fly here.</summary>
     public Image? ImgLoading;
@@ -217,8 +219,12 @@ public class BottomButtons : Behaviour
             GameManager.instance?.ConsumeProp(RewardType.Glass);
     }
 
-    /// <summary>The extra-words list is not built yet: the button only sounds.</summary>
-    public void OnClickBtExtra() => AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+    /// <summary>The extra words found in this level, or their reward once the meter is full.</summary>
+    public void OnClickBtExtra()
+    {
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+        m_dialogExtra?.Show();
+    }
 
     /// <summary>The video offer is not built yet: the button only sounds.</summary>
     public void OnClickBtAd() => AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);

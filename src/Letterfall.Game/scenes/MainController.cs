@@ -22,6 +22,7 @@ public class MainController : Behaviour
     public BalanceDialog? m_dialogBalance;
     public TopicDialog? m_dialogTopic;
     public RewardDialog? m_dialogReward;
+    public ExtraDialog? m_dialogExtra;
     public GameObject? m_dialogLayer;
     public LinkGuide? m_guideLink;
     public PropGuide? m_guideProp;

@@ -38,7 +38,7 @@ public static class MainSceneLayout
         var previewPlace = Ui.Node("PreviewPlace", canvas, 0f, PreviewY, 680f, 80f);
         WordPreviewLayout.Build(previewPlace);
         controller.m_wordCombo = WordComboLayout.Build(previewPlace, topic);
-        BarLayout.Build(canvas);
+        var bar = BarLayout.Build(canvas);
 
         var guides = Ui.Node("Guides", canvas, 0f, 0f, 720f, 1280f);
         controller.m_guideLink = Ui.Node("LinkGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<LinkGuide>();
@@ -54,6 +54,8 @@ public static class MainSceneLayout
         controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogTopic = TopicDialogLayout.Build(dialogs);
+        controller.m_dialogExtra = ExtraDialogLayout.Build(dialogs);
+        bar.m_dialogExtra = controller.m_dialogExtra;
 
         var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         cover.SetActive(false);
