@@ -17,6 +17,7 @@ public static class ExtraDialogLayout
     public const float WordAreaY = -70f;
     public const float MeterY = 150f;
     public static readonly Color Gold = Color.Hex("#FFCF3F");
+    public static readonly Color Chip = Color.Hex("#EEE8FB");
 
     public static ExtraDialog Build(GameObject layer)
     {
@@ -48,8 +49,20 @@ public static class ExtraDialogLayout
         dialog.TextPercent = percent;
 
         var area = Ui.Node("WordContainer", list, 0f, WordAreaY, WordArea.X, WordArea.Y);
-        var template = Ui.Label("TextWord", area, 0f, WordArea.Y / 2f, 100f, 34f, "", 28f, Palette.PanelText);
+        // A chip behind each word: the label's own image (added before its text, which draws over it), so it
+        // is always as wide as the word.
+        var word = Ui.Node("TextWord", area, 0f, WordArea.Y / 2f, 100f, 31f);
+        var chip = word.AddComponent<Image>();
+        chip.Shape = ImageShape.RoundedRect;
+        chip.CornerRadius = 15f;
+        chip.Color = Chip;
+        chip.RaycastTarget = false;
+        var template = word.AddComponent<Text>();
+        template.FontSize = 24f;
+        template.Color = Palette.PanelText;
         template.Bold = true;
+        template.RaycastTarget = false;
+        template.Padding = 14f;
         template.AutoWidth = true;
         dialog.TextWordTemplate = template;
 
