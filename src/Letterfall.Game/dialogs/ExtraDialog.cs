@@ -195,11 +195,8 @@ public class ExtraDialog : DialogBase
         return true;
     }
 
-    private static void PayCoins(int coins)
-    {
-        // Until the reward dialog pays rewards on this screen, the coins go straight into the purse.
-        GameManager.instance?.AddCoin(coins, true, true);
-    }
+    /// <summary>The coins are stored at once and arrive through the reward dialog.</summary>
+    private static void PayCoins(int coins) => RewardGrant.Grant(RewardType.Coin, coins);
 
     private void ClearWords()
     {

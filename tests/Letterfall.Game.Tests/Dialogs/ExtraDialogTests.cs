@@ -72,6 +72,12 @@ public class ExtraDialogTests
         Assert.Equal(left, Game.GetExtraCount());
         Assert.Equal(coins + ExtraDialog.ClaimCoins, Game.GetCoinCount());
         Assert.False(Dialog.IsOpen);
+        var reward = MainController.instance!.m_dialogReward!;
+        Assert.True(reward.IsOpen);
+        Assert.Equal("25", reward.TextCount!.Value);
+        game.Host.StepSeconds(0.5f);
+        game.Host.Back();
+        game.Host.StepSeconds(2f);
 
         // What is left is below a full count: the book now opens the list.
         OpenFromBook(game);
