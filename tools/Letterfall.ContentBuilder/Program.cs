@@ -9,6 +9,7 @@ string command = args.Length > 0 ? args[0] : "build";
 return command switch
 {
     "art" => ArtBuilder.Run(repoRoot),
+    "icons" => ArtBuilder.Icons(repoRoot),
     "levels" => WordsBuilder.Levels(paths),
     "pictures" or "sheet" => WordsBuilder.Pictures(paths),
     "extra" => WordsBuilder.Extra(paths),
@@ -16,6 +17,7 @@ return command switch
     "preview" when args.Length > 1 && int.TryParse(args[1], out int level) => WordsBuilder.Preview(paths, level),
     "build" => RunAll(
         () => ArtBuilder.Run(repoRoot),
+        () => ArtBuilder.Icons(repoRoot),
         () => WordsBuilder.Levels(paths),
         () => WordsBuilder.Pictures(paths),
         () => WordsBuilder.Extra(paths),
@@ -35,7 +37,7 @@ static int RunAll(params Func<int>[] steps)
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|levels|pictures|extra|texts|preview <level>]");
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|icons|levels|pictures|extra|texts|preview <level>]");
     return 2;
 }
 

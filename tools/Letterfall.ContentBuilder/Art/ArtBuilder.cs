@@ -27,6 +27,23 @@ public static class ArtBuilder
         return 0;
     }
 
+    /// <summary>Writes the desktop icon at each size into tools/packaging/icons (the release packages them).</summary>
+    public static int Icons(string repoRoot)
+    {
+        if (!File.Exists(FontPath))
+        {
+            Console.Error.WriteLine($"icons: {FontPath} is missing; install the Debian package fonts-comfortaa");
+            return 1;
+        }
+        var font = new TrueTypeFont(File.ReadAllBytes(FontPath));
+        string dir = Path.Combine(repoRoot, "tools", "packaging", "icons");
+        Directory.CreateDirectory(dir);
+        foreach (int size in AppIcon.Sizes)
+            AppIcon.Render(font, size).Save(Path.Combine(dir, $"letterfall-{size}.png"));
+        Console.WriteLine($"icons: {AppIcon.Sizes.Length} sizes in tools/packaging/icons");
+        return 0;
+    }
+
     public static IEnumerable<SpriteDef> Sprites(TrueTypeFont font) =>
         BoardSprites.All(font)
             .Concat(ButtonSprites.All())

@@ -1,6 +1,5 @@
 using Letterfall.ContentBuilder.Art.Fonts;
 using Letterfall.ContentBuilder.Art.Imaging;
-using static Letterfall.ContentBuilder.Art.Sprites.Palette;
 
 namespace Letterfall.ContentBuilder.Art.Sprites;
 
@@ -18,25 +17,8 @@ public static class LogoSprite
         {
             double cx = tile * (i + 0.8), cy = h * 0.5 + (i % 2 == 0 ? -1 : 1) * h * 0.06 + Math.Sin(i * 1.7) * h * 0.03;
             double angle = ((i * 37) % 13 - 6) * Math.PI / 180;
-            double half = tile * 0.46, depth = tile * 0.08;
-            (double X, double Y) Turn((double X, double Y) p)
-            {
-                double dx = p.X - cx, dy = p.Y - cy;
-                return (cx + dx * Math.Cos(angle) - dy * Math.Sin(angle), cy + dx * Math.Sin(angle) + dy * Math.Cos(angle));
-            }
-            Func<double, double, double> Face(double offset) => (x, y) =>
-            {
-                double a = -angle, dx = x - cx, dy = y - cy - offset;
-                double rx = cx + dx * Math.Cos(a) - dy * Math.Sin(a), ry = cy + dx * Math.Sin(a) + dy * Math.Cos(a);
-                return Shapes.RoundRect(cx - half, cy - half, cx + half, cy + half, tile * 0.2)(rx, ry);
-            };
             bool gold = i == 6; // the F of "fall" lights up like a selected tile
-            Rgba face = gold ? Gold : Cream, edge = gold ? GoldEdge : CreamEdge;
-            c.Shadow(c.Distance(Face(depth)), 4, 5, 0.35);
-            c.Draw(c.Distance(Face(depth)), edge);
-            c.Draw(c.Distance(Face(0)), Paints.Vertical(face.Shade(0.3), face, cy - half, cy + half));
-            var letter = TextSetter.Centred(font, Title[i].ToString(), tile * 0.72, cx, cy).Transformed(Turn);
-            c.Draw(c.Path(letter), Ink);
+            LetterTile.Draw(c, font, Title[i], cx, cy, tile, angle, gold, shadowDy: 4, shadowBlur: 5);
         }
     }
 }
