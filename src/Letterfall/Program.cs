@@ -15,11 +15,18 @@ if (options.ShowHelp)
     Console.WriteLine(ProgramOptions.Usage);
     return 0;
 }
+if (options.ShowVersion)
+{
+    // The version the log, the analytics and the feedback mail report (the program's assembly version).
+    Console.WriteLine($"Letterfall {new Device().AppVersion}");
+    return 0;
+}
 
 string? contentDir = ContentLocator.Find(AppContext.BaseDirectory);
 if (contentDir is null)
 {
-    Console.Error.WriteLine($"Letterfall: the game's content folder was not found beside {AppContext.BaseDirectory}.");
+    Console.Error.WriteLine($"Letterfall: the game's content folder is missing; it belongs at "
+        + $"{Path.Combine(AppContext.BaseDirectory, "content")}. Reinstall the game, or put the folder back beside the program.");
     return 1;
 }
 

@@ -12,6 +12,7 @@ public sealed class ProgramOptions
     public int? Seed { get; private set; }
     public string? DumpScenePath { get; private set; }
     public bool ShowHelp { get; private set; }
+    public bool ShowVersion { get; private set; }
     /// <summary>Test aid: open this level straight on its win screen.</summary>
     public int? WinScreenLevel { get; private set; }
     /// <summary>Test aid: also press the win screen's claim button, so the coins fly.</summary>
@@ -29,6 +30,7 @@ public sealed class ProgramOptions
           --dump-scene PATH    about twice a second, write the active scene's objects as JSON to PATH
           --win-screen N[:claim]  test aid: open level N on its win screen (and press its claim button);
                                it records level N-1 as completed, so use it with a scratch --data-dir
+          --version            show the game's version
           --help               show this text
         """;
 
@@ -52,6 +54,11 @@ public sealed class ProgramOptions
             if (name is "--help" or "-h")
             {
                 options.ShowHelp = true;
+                continue;
+            }
+            if (name is "--version")
+            {
+                options.ShowVersion = true;
                 continue;
             }
 

@@ -64,11 +64,16 @@ public class ProgramOptionsTests
         Assert.Equal(claim, o.WinScreenClaim);
     }
 
-    [Fact]
-    public void HelpIsRecognisedAmongOtherOptions()
+    [Theory]
+    [InlineData("--help", true, false)]
+    [InlineData("-h", true, false)]
+    [InlineData("--version", false, true)]
+    public void HelpAndVersionAreRecognisedAmongOtherOptions(string flag, bool help, bool version)
     {
-        ProgramOptions? o = ProgramOptions.Parse(new[] { "--frames", "5", "--help" }, out _);
-        Assert.True(o!.ShowHelp);
+        ProgramOptions? o = ProgramOptions.Parse(new[] { "--frames", "5", flag, "--seed", "3" }, out _);
+        Assert.Equal((help, version), (o!.ShowHelp, o.ShowVersion));
+        Assert.Equal(3, o.Seed);
         Assert.Contains("--dump-scene", ProgramOptions.Usage);
+        Assert.Contains("--version", ProgramOptions.Usage);
     }
 }
