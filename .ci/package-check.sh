@@ -29,7 +29,7 @@ dpkg_() {
     return 1
 }
 
-tools/release.sh --linux-only --out "$work/release"
+bash tools/release.sh --linux-only --out "$work/release"
 deb="$(ls "$work"/release/letterfall_*_amd64.deb)"
 version="$(dpkg-deb -f "$deb" Version)"
 
@@ -46,7 +46,7 @@ data="$player/.local/share/letterfall"
 mkdir -p "$player/elsewhere"
 cd "$player/elsewhere"
 as_player() { HOME="$player" XDG_DATA_HOME="$player/.local/share" "$@"; }
-game() { as_player timeout 120 xvfb-run -a -s "-screen 0 1280x1024x24" "$@" 2> >(grep -v '^ALSA lib' >&2); }
+game() { as_player timeout 120 xvfb-run -a -s "-screen 0 1280x1024x24 -noreset" "$@" 2> >(grep -v '^ALSA lib' >&2); }
 
 echo "package check: install ${version}~older and play up to level 3"
 dpkg_ -i "$work/older.deb"
