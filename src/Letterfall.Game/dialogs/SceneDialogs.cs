@@ -15,6 +15,9 @@ public static class SceneDialogs
     public static RewardDialog? Reward =>
         MainController.instance != null ? MainController.instance.m_dialogReward : HomeController.instance?.m_dialogReward;
 
+    public static WatchVideoDialog? WatchVideo =>
+        MainController.instance != null ? MainController.instance.m_dialogWatchVideo : HomeController.instance?.m_dialogWatchVideo;
+
     public static BalanceDialog? Balance =>
         MainController.instance != null ? MainController.instance.m_dialogBalance : HomeController.instance?.m_dialogBalance;
 }

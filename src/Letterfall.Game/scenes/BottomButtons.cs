@@ -3,6 +3,7 @@ using Letterfall.Dialogs;
 using Letterfall.Engine;
 using Letterfall.Grid;
 using Letterfall.Scenes.Effects;
+using Letterfall.Services;
 using Letterfall.State;
 using Letterfall.Topic;
 
@@ -11,7 +12,7 @@ namespace Letterfall.Scenes;
 /// <summary>
 /// The bar under the board: the shuffle, hint and glass buttons with their count or price, the extra-word
 /// button with its meter, and the video-coins button. A prop is paid only when the board says it took
-/// effect, and is free on its own tutorial level. The video offer is not built yet: that button only sounds.
+/// effect, and is free on its own tutorial level. The video button offers 50 coins for a video.
 /// </summary>
 public class BottomButtons : Behaviour
 {
@@ -226,8 +227,12 @@ public class BottomButtons : Behaviour
         m_dialogExtra?.Show();
     }
 
-    /// <summary>The video offer is not built yet: the button only sounds.</summary>
-    public void OnClickBtAd() => AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+    /// <summary>Offers 50 coins for a rewarded video, on the screen's video offer.</summary>
+    public void OnClickBtAd()
+    {
+        AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
+        SceneDialogs.WatchVideo?.Show(VideoAdType.MainScene, RewardType.Coin, 50);
+    }
 
     /// <summary>Two pulses of the extra button for an extra word found before; a new call restarts them.</summary>
     public void PlayExistExtra()

@@ -16,6 +16,7 @@ public class HomeController : Behaviour
     public static HomeController? instance;
 
     public TipsDialog? m_dialogTips;
+    public WatchVideoDialog? m_dialogWatchVideo;
     public SettingDialog? m_dialogSetting;
     public BuyPowerDialog? m_dialogBuyPower;
     public BalanceDialog? m_dialogBalance;
@@ -56,6 +57,8 @@ public class HomeController : Behaviour
                 OnStartLevelFailed(failure);
         }
         StartCoroutine(InitLevelRelated());
+        // Hidden until its Show, it takes its captions now: the language is known only once the managers woke.
+        m_dialogWatchVideo?.SetLanguageData();
         Engine.Input.BackPressed += OnBack;
     }
 

@@ -56,6 +56,7 @@ public static class HomeSceneLayout
         controller.m_dialogBuyPower = BuyPowerDialogLayout.Build(dialogs);
         controller.m_dialogReward = RewardDialogLayout.Build(dialogs);
         controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
+        controller.m_dialogWatchVideo = WatchVideoDialogLayout.Build(dialogs);
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogSetting = SettingDialogLayout.Build(dialogs);
 

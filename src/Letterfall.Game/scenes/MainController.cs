@@ -18,6 +18,7 @@ public class MainController : Behaviour
     public WordCombo? m_wordCombo;
     public WinDialog? m_dialogWin;
     public TipsDialog? m_dialogTips;
+    public WatchVideoDialog? m_dialogWatchVideo;
     public BuyPowerDialog? m_dialogBuyPower;
     public BalanceDialog? m_dialogBalance;
     public TopicDialog? m_dialogTopic;
@@ -47,6 +48,7 @@ public class MainController : Behaviour
         AudioManager.instance?.PlayAudioEffect(AudioEffect.EnterGame);
         AudioManager.instance?.PlayBackgroundMusic();
         SaveLevelData();
+        m_dialogWatchVideo?.SetLanguageData();
         Engine.Input.BackPressed += OnBack;
     }
 

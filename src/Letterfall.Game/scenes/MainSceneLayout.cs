@@ -52,6 +52,7 @@ public static class MainSceneLayout
         controller.m_dialogBuyPower = BuyPowerDialogLayout.Build(dialogs);
         controller.m_dialogReward = RewardDialogLayout.Build(dialogs);
         controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
+        controller.m_dialogWatchVideo = WatchVideoDialogLayout.Build(dialogs);
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogTopic = TopicDialogLayout.Build(dialogs);
         controller.m_dialogExtra = ExtraDialogLayout.Build(dialogs);

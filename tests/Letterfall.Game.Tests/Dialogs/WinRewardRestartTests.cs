@@ -6,7 +6,7 @@ namespace Letterfall.Game.Tests.Dialogs;
 /// <summary>The game is closed (or killed) while a win screen is open, then started again.</summary>
 public class WinRewardRestartTests
 {
-    public enum Leave { BeforeClaiming, AfterNext, AfterVideo }
+    public enum Leave { BeforeClaiming, AfterNext, AfterVideo, QuitDuringVideo }
 
     [Theory]
     [InlineData(2, Leave.BeforeClaiming)]
@@ -14,6 +14,8 @@ public class WinRewardRestartTests
     [InlineData(2, Leave.AfterNext)]
     [InlineData(5, Leave.AfterNext)]
     [InlineData(2, Leave.AfterVideo)]
+    [InlineData(2, Leave.QuitDuringVideo)]
+    [InlineData(5, Leave.QuitDuringVideo)]
     public void TheWonLevelsCoinsArePaidExactlyOnce(int level, Leave leave)
     {
         using var folder = new TempFolder();
@@ -27,7 +29,17 @@ public class WinRewardRestartTests
             var reward = chapter ? dialog.m_nChapterCoin : dialog.m_nLevelCoin;
             Assert.InRange(reward, chapter ? 20 : 5, chapter ? 29 : 10);
             expected = 200 + reward;
-            if (leave != Leave.BeforeClaiming)
+            if (leave == Leave.QuitDuringVideo)
+            {
+                // The video pays nothing while it plays; the player quits with it on screen.
+                var ads = SimulatedAds.Install(f.Host, f.Game.GameObject, videoSeconds: 30f);
+                f.Host.StepSeconds(chapter ? 3.5f : 1.1f);
+                f.Host.ClickOn(chapter ? dialog.BtVideo! : dialog.BtLevelAd!);
+                f.Host.StepSeconds(2f);
+                Assert.True(ads.IsVideoShowing);
+                f.Host.Quit();
+            }
+            else if (leave != Leave.BeforeClaiming)
             {
                 f.Host.StepSeconds(chapter ? 3.5f : 1.1f);
                 if (leave == Leave.AfterVideo)

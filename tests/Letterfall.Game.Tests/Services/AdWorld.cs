@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.Game.Tests.Support;
 using Letterfall.Game.Tests.State;
 using Letterfall.Services;
 
@@ -7,32 +8,18 @@ namespace Letterfall.Game.Tests.Services;
 /// <summary>The managers of a run with the stand-in ad network set up as the test says; its first loads are done.</summary>
 internal sealed class AdWorld : IDisposable
 {
-    public const float LoadSeconds = 0.5f;
+    public const float LoadSeconds = SimulatedAds.LoadSeconds;
 
     public AdWorld(float fillRate = 1f, float failureRate = 0f, float videoSeconds = 3f, float interstitialSeconds = 2f)
     {
         World = new StateWorld();
-        Settings = new AdSimulatorSettings
-        {
-            FillRate = fillRate,
-            FailureRate = failureRate,
-            VideoSeconds = videoSeconds,
-            InterstitialSeconds = interstitialSeconds,
-            LoadSeconds = LoadSeconds,
-        };
-        (Simulator, Toast) = AdScreenLayout.Build(World.Managers, Settings);
-        Ads = ADManager.instance!;
-        Ads.Network = Simulator;
-        Ads.Toast = Toast;
-        Ads.InitSDK();
-        Host.StepSeconds(LoadSeconds + 0.1f);
+        Simulator = SimulatedAds.Install(Host, World.Managers, fillRate, failureRate, videoSeconds, interstitialSeconds);
     }
 
     public StateWorld World { get; }
-    public AdSimulatorSettings Settings { get; }
     public AdSimulator Simulator { get; }
-    public VideoToast Toast { get; }
-    public ADManager Ads { get; }
+    public VideoToast Toast => Ads.Toast!;
+    public ADManager Ads => ADManager.instance!;
     public HeadlessHost Host => World.Host;
 
     public float MusicVolume => Host.Audio.MusicVolume;
