@@ -34,7 +34,7 @@ public static class AdScreenLayout
     {
         var panel = Ui.Box("VideoPanel", root, 0f, 0f, 720f, 1280f, Backdrop, raycast: true).GameObject;
         parts.VideoPanel = panel;
-        parts.VideoScreen = Ui.Box("Screen", panel, 0f, 150f, 680f, 520f, Backdrop);
+        parts.VideoScreen = Ui.Box("Screen", panel, 0f, 60f, 680f, 520f, Backdrop);
         var screen = parts.VideoScreen.GameObject;
         var ball = Ui.Box("Ball", screen, 0f, 0f, 96f, 96f, new Color(1f, 1f, 1f, 0.8f));
         ball.Shape = ImageShape.Circle;
@@ -42,8 +42,8 @@ public static class AdScreenLayout
         parts.VideoTitle = Caption("TextTitle", screen, 60f, 56f);
         parts.VideoTagline = Caption("TextTagline", screen, -20f, 30f);
         Badge(screen, -290f, 225f);
-        Ui.Box("BarBack", panel, 0f, -150f, 640f, 14f, new Color(1f, 1f, 1f, 0.2f), 7f);
-        parts.VideoBar = Ui.Box("Bar", panel, 0f, -150f, 640f, 14f, Palette.Coin, 7f);
+        Ui.Box("BarBack", panel, 0f, -240f, 640f, 14f, new Color(1f, 1f, 1f, 0.2f), 7f);
+        parts.VideoBar = Ui.Box("Bar", panel, 0f, -240f, 640f, 14f, Palette.Coin, 7f);
         parts.VideoBar.FillMethod = FillMethod.Horizontal;
         parts.VideoTimer = Round("Timer", panel, -300f, 580f, "");
         parts.VideoClose = CloseButton(panel, simulator.OnClickBtCloseVideo);

@@ -57,7 +57,7 @@ public class AdSimulator : Behaviour, IAdNetwork
     private float m_interstitialLeft;
     private int m_shownSecond = -1;
     private string m_placement = "";
-    private int m_adIndex;
+    private int m_adIndex = -1;
 
     public AdNetworkEvents Events { get; } = new();
 
@@ -266,8 +266,11 @@ public class AdSimulator : Behaviour, IAdNetwork
 
     private bool Roll(float chance) => chance >= 1f || (chance > 0f && Engine.Random.NextDouble() < chance);
 
+    // The made-up ads take turns, from a different one each run.
     private SimulatedAd NextAd()
     {
+        if (m_adIndex < 0)
+            m_adIndex = Engine.Random.Next(SimulatedAd.All.Length);
         var ad = SimulatedAd.All[m_adIndex % SimulatedAd.All.Length];
         m_adIndex++;
         return ad;

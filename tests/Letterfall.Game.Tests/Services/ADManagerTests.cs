@@ -105,6 +105,27 @@ public class ADManagerTests
         Assert.Equal(["qor_daojubuzu"], network.Shown);
     }
 
+    [Theory]
+    [InlineData(VideoAdType.NoProp, "qor_daojubuzu")]
+    [InlineData(VideoAdType.MainScene, "qor_zhujiemian")]
+    [InlineData(VideoAdType.Extra, "qor_extradouble")]
+    [InlineData(VideoAdType.PassLevel, "qor_guoguan")]
+    [InlineData(VideoAdType.ChapterBox, "qor_box")]
+    [InlineData((VideoAdType)3, null)]
+    public void EachPlacementPlaysUnderItsNetworkName(VideoAdType type, string? placement)
+    {
+        using var world = new StateWorld();
+        var ads = ADManager.instance!;
+        var network = new ScriptedAdNetwork { VideoAvailable = true };
+        ads.Network = network;
+        ads.InitSDK();
+        network.Events.RewardedVideoAvailabilityChanged.Raise(true);
+
+        ads.ShowRewardAds(type, () => { });
+
+        Assert.Equal(placement == null ? [] : [placement], network.Shown);
+    }
+
     [Fact]
     public void InterstitialFromTenLevelsAtMostOnceAMinuteAndClosableAfterItsTime()
     {
