@@ -72,7 +72,7 @@ public class WatchVideoDialog : DialogBase
     private void OnReward(GameManager game, RewardType type, int count)
     {
         game.AddVideoTimes();
-        SceneRewards.Grant(type, count);
+        RewardGrant.Grant(type, count);
         if (!GameObject.IsDestroyed)
             SetVisible(false);
     }

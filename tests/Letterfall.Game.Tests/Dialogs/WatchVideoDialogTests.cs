@@ -51,9 +51,12 @@ public sealed class WatchVideoDialogTests : IDisposable
         m_f.Host.StepSeconds(1f);
 
         Assert.Equal(coins + 50, m_f.Game.GetCoinCount());
-        Assert.Equal((coins + 50).ToString(), m_f.HeaderCoins);
         Assert.Equal(1, VideoTimes);
         Assert.False(Dialog.IsOpen);
+        var reward = MainController.instance!.m_dialogReward!;
+        Assert.True(reward.IsWaitingForClaim);
+        Assert.True(reward.ImgCoin!.ActiveSelf);
+        Assert.Equal("50", reward.TextCount!.Value);
     }
 
     [Theory]
