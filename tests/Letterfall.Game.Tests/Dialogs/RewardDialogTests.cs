@@ -97,7 +97,8 @@ public class RewardDialogTests
 
         RewardGrant.Grant(RewardType.Hint, 3);
         Assert.Equal(3, GameManager.instance!.GetPropCount(RewardType.Hint));
-        f.Host.ClickOn(Claim);
+        f.Host.Step();
+        f.Host.Back(); // Esc answers as Claim: the delivery plays, nothing is dropped
         Assert.True(dialog.PropBar!.ActiveSelf);
         Assert.Equal(bar.ImgHint!.Position, dialog.PropBar.Find("ImgHint")!.Position);
         f.Host.StepSeconds(0.6f);
