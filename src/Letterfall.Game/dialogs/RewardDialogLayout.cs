@@ -29,7 +29,10 @@ public static class RewardDialogLayout
         dialog.ImgGlass = Icon(one, "ImgGlass", "icon_glass", 170f, 170f);
         dialog.ImgShuffle = Icon(one, "ImgShuffle", "icon_shuffle", 170f, 170f);
         dialog.ImgPower = Icon(one, "ImgPower", "energy", 170f, 170f);
-        var count = Ui.Label("TextCount", one, 0f, -60f, 300f, 70f, "", 60f, Palette.Action);
+        // "x" then the count, meeting just left of the centre line so short counts sit about centred.
+        var times = Ui.Label("TextX", one, -86f, -60f, 160f, 70f, "x", 60f, Palette.Action, TextAlignment.Right);
+        times.Bold = true;
+        var count = Ui.Label("TextCount", one, 94f, -60f, 200f, 70f, "", 60f, Palette.Action, TextAlignment.Left);
         count.Bold = true;
         dialog.TextCount = count;
 
