@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Scenes.Effects;
 
@@ -10,6 +11,7 @@ public class BtMoveLight : Behaviour
     public ParticleBurst? m_particleLight;
 
     private Sequence? m_loop;
+    private System.Numerics.Vector3 m_rest, m_lightRest;
 
     /// <summary>Gives <paramref name="button"/> its pulse and a sparkle light behind its face.</summary>
     public static BtMoveLight AddTo(GameObject button)
@@ -43,6 +45,8 @@ public class BtMoveLight : Behaviour
         }
         var rest = GameObject.LocalScale;
         var lightRest = light?.LocalScale ?? default;
+        m_rest = rest;
+        m_lightRest = lightRest;
         m_loop = PulseTimeline.Loop(GameObject, LoopLength, s =>
         {
             s.InsertCallback(PulseTimeline.FirstPulse, () => m_particleLight?.Play());
@@ -50,6 +54,21 @@ public class BtMoveLight : Behaviour
             if (light != null)
                 PulseTimeline.AddPulses(s, light, lightRest);
         });
+    }
+
+    // Reduced motion chosen while the button pulses: it comes to rest at once.
+    protected override void Update()
+    {
+        if (m_loop == null || !MotionSettings.IsReduced(Engine))
+            return;
+        m_loop.Kill();
+        m_loop = null;
+        GameObject.LocalScale = m_rest;
+        if (m_particleLight != null)
+        {
+            m_particleLight.GameObject.LocalScale = m_lightRest;
+            m_particleLight.Stop(true);
+        }
     }
 
     protected override void OnDestroy() => m_loop?.Kill();

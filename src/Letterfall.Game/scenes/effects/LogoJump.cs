@@ -14,6 +14,7 @@ public class LogoJump : Behaviour
     public GameObject? Particle;
 
     private Sequence? m_loop;
+    private float m_restY;
 
     /// <summary>Gives <paramref name="logo"/> its bob and a slow sparkle beside it.</summary>
     public static LogoJump AddTo(GameObject logo)
@@ -45,6 +46,7 @@ public class LogoJump : Behaviour
             return;
         }
         var y = GameObject.Position.Y;
+        m_restY = y;
         var sequence = Tweens.Sequence(Engine);
         sequence.Append(GameObject.DOMoveY(y + BobHeight, HalfPeriod).SetEase(Ease.OutFlash));
         sequence.Append(GameObject.DOMoveY(y, HalfPeriod).SetEase(Ease.InFlash));
@@ -54,6 +56,18 @@ public class LogoJump : Behaviour
             var s = Particle.LocalScale;
             Particle.LocalScale = new(s.X - ScreenShape.TallScreenShrink, s.Y - ScreenShape.TallScreenShrink, s.Z);
         }
+    }
+
+    // Reduced motion chosen while the title floats: it comes to rest at once.
+    protected override void Update()
+    {
+        if (m_loop == null || !MotionSettings.IsReduced(Engine))
+            return;
+        m_loop.Kill();
+        m_loop = null;
+        var place = GameObject.Position;
+        GameObject.Position = place with { Y = m_restY };
+        Particle?.SetActive(false);
     }
 
     protected override void OnDestroy() => m_loop?.Kill();

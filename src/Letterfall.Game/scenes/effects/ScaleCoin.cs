@@ -1,4 +1,5 @@
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Scenes.Effects;
 
@@ -8,6 +9,7 @@ public class ScaleCoin : Behaviour
     public const float LoopLength = 6.7f;
 
     private Sequence? m_loop;
+    private System.Numerics.Vector3 m_rest;
 
     /// <summary>Gives <paramref name="coin"/> its idle pulse.</summary>
     public static ScaleCoin AddTo(GameObject coin) => coin.AddComponent<ScaleCoin>();
@@ -15,7 +17,18 @@ public class ScaleCoin : Behaviour
     protected override void Start()
     {
         var rest = GameObject.LocalScale;
+        m_rest = rest;
         m_loop = PulseTimeline.Loop(GameObject, LoopLength, s => PulseTimeline.AddPulses(s, GameObject, rest));
+    }
+
+    // Reduced motion chosen while the coin pulses: it comes to rest at once.
+    protected override void Update()
+    {
+        if (m_loop == null || !MotionSettings.IsReduced(Engine))
+            return;
+        m_loop.Kill();
+        m_loop = null;
+        GameObject.LocalScale = m_rest;
     }
 
     protected override void OnDestroy() => m_loop?.Kill();
