@@ -111,6 +111,14 @@ EOF
 
 # The same sources give the same package: every time stamp is the last commit's.
 epoch="$(git log -1 --format=%ct 2>/dev/null || echo 0)"
+{
+    echo "letterfall ($deb_version) unstable; urgency=medium"
+    echo
+    echo "  * Letterfall $version."
+    echo
+    echo " -- Letterfall developers <support@letterfall.invalid>  $(date -u -R -d "@$epoch")"
+} | gzip -9n > "$root/usr/share/doc/letterfall/changelog.gz"
+chmod 0644 "$root/usr/share/doc/letterfall/changelog.gz"
 find "$root" -exec touch -h -d "@$epoch" {} +
 deb="$out/letterfall_${deb_version}_amd64.deb"
 SOURCE_DATE_EPOCH="$epoch" dpkg-deb --root-owner-group -Zxz --build "$root" "$deb" >/dev/null
