@@ -172,7 +172,9 @@ public class ExtraDialog : DialogBase
         }
         ADManager.instance?.ShowRewardAds(VideoAdType.Extra, () =>
         {
-            if (GameObject.IsDestroyed || !IsOpen || IsClosing)
+            // The ad covers the screen while it plays, so the dialog is still open; a full count already taken
+            // (a second report of one video) pays nothing more.
+            if (GameObject.IsDestroyed)
                 return;
             game.AddVideoTimes();
             if (!TakeFullCount())

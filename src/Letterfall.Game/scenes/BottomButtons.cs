@@ -99,7 +99,7 @@ public class BottomButtons : Behaviour
         if (!m_bStarted || !GameObject.ActiveInHierarchy)
             ImgLoading.FillAmount = fill;
         else if (ImgLoading.FillAmount != fill)
-            m_tweenFill = ImgLoading.DOFillAmount(fill, MeterFillTime);
+            m_tweenFill = ImgLoading.DOFillAmount(fill, MotionSettings.Scaled(MeterFillTime));
         ShowFullCue(game.GetExtraCount() >= game.ExtraFullCount);
     }
 
@@ -109,14 +109,15 @@ public class BottomButtons : Behaviour
         ImgExtraBadge?.SetActive(bFull);
         if (ImgExtraGlow == null)
             return;
-        bool running = ImgExtraGlow.ActiveSelf && m_tweenGlowSpin != null;
+        bool running = ImgExtraGlow.ActiveSelf && (m_tweenGlowSpin != null || MotionSettings.Reduced);
         if (bFull == running)
             return;
         m_tweenGlowSpin?.Kill();
         m_tweenGlowPulse?.Kill();
         m_tweenGlowSpin = m_tweenGlowPulse = null;
         ImgExtraGlow.SetActive(bFull);
-        if (!bFull)
+        // Under reduced motion the rays stand still.
+        if (!bFull || MotionSettings.Reduced)
             return;
         var glow = ImgExtraGlow;
         glow.LocalScale = Vector3.One;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Letterfall.Dialogs;
 using Letterfall.Engine;
+using Letterfall.State;
 
 namespace Letterfall.Topic;
 
@@ -47,9 +48,10 @@ public class TopicDialog : DialogBase
         picture.Position = SmallPicturePlace(picture);
         picture.LocalScale = new Vector3(SmallScale, SmallScale, 1f);
         SyncLabels();
+        float time = MotionSettings.Scaled(OpenTime);
         var seq = Tweens.Sequence();
-        seq.Insert(0f, picture.DOLocalMove(Vector3.Zero, OpenTime));
-        seq.Insert(0f, picture.DOScale(1f, OpenTime));
+        seq.Insert(0f, picture.DOLocalMove(Vector3.Zero, time));
+        seq.Insert(0f, picture.DOScale(1f, time));
         m_seq = seq;
     }
 
@@ -67,9 +69,10 @@ public class TopicDialog : DialogBase
             return;
         }
         var picture = ImageLevel.GameObject;
+        float time = MotionSettings.Scaled(OpenTime);
         var seq = Tweens.Sequence();
-        seq.Insert(0f, picture.DOMove(SmallPicturePlace(picture), OpenTime));
-        seq.Insert(0f, picture.DOScale(SmallScale, OpenTime));
+        seq.Insert(0f, picture.DOMove(SmallPicturePlace(picture), time));
+        seq.Insert(0f, picture.DOScale(SmallScale, time));
         seq.OnComplete(() =>
         {
             m_seq = null;
