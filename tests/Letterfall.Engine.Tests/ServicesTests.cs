@@ -48,6 +48,21 @@ public class ServicesTests
         Assert.Equal(opened ? 1 : 0, host.OpenedUrls.Count);
     }
 
+    // The desktop's opener ends with an error when no program takes the link (no mail program, no browser).
+    [Theory]
+    [InlineData("true", false)]
+    [InlineData("false", true)]
+    [InlineData("letterfall-no-such-opener", true)]
+    public void AnOpenerThatEndsWithAnErrorReportsTheLinkAsNotOpened(string opener, bool failed)
+    {
+        var device = new Device { OpenerProgram = opener };
+        var opening = device.Open("mailto:help@example.org");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (opening.Failed == null && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(10);
+        Assert.Equal(failed, opening.Failed);
+    }
+
     [Fact]
     public void TextAutoWidthFollowsTheMetric()
     {

@@ -70,22 +70,31 @@ public sealed class Device
     /// Opens an http, https or mailto link with xdg-open, the link passed as one argument (never through a
     /// shell). Other schemes are refused. False when refused or the opener could not be started.
     /// </summary>
-    public bool OpenUrl(string url)
+    public bool OpenUrl(string url) => Open(url).Started;
+
+    /// <summary>The desktop's link opener (a program on the PATH).</summary>
+    public string OpenerProgram { get; set; } = "xdg-open";
+
+    /// <summary>
+    /// Opens a link as <see cref="OpenUrl"/> does, and lets the caller learn afterwards whether the desktop
+    /// found a program for it: the opener ends with an error when none is set up for mail or the web.
+    /// </summary>
+    public UrlOpening Open(string url)
     {
         if (!IsOpenable(url))
-            return false;
+            return UrlOpening.Done(false);
         if (UrlOpener != null)
-            return UrlOpener(url);
+            return UrlOpening.Done(UrlOpener(url));
         try
         {
-            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            var psi = new ProcessStartInfo(OpenerProgram) { UseShellExecute = false };
             psi.ArgumentList.Add(url);
-            using var p = Process.Start(psi);
-            return p != null;
+            var p = Process.Start(psi);
+            return p == null ? UrlOpening.Done(false) : UrlOpening.Running(p);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            return false;
+            return UrlOpening.Done(false);
         }
     }
 

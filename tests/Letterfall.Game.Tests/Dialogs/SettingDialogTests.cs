@@ -197,6 +197,24 @@ public sealed class SettingDialogTests
     }
 
     [Fact]
+    public void An_opener_that_finds_no_program_for_the_link_ends_in_a_tip_a_moment_later()
+    {
+        using var f = new SettingsFixture();
+        f.Host.Engine.Device.UrlOpener = null;
+        f.Host.Engine.Device.OpenerProgram = "false";   // as xdg-open ends when no browser is set up
+        f.OpenSettings();
+        f.Host.ClickOn(SettingsFixture.Path + "Panel/BtRate");
+        var tips = HomeController.instance!.m_dialogTips!;
+        for (int i = 0; i < 250 && !tips.IsOpen; i++)
+        {
+            Thread.Sleep(4);
+            f.Host.Step();
+        }
+        Assert.True(tips.IsOpen);
+        Assert.Equal("No web browser found.", tips.TextTips!.Value);
+    }
+
+    [Fact]
     public void The_feedback_mail_is_spelled_out_exactly_with_two_spaces_after_Version()
     {
         var device = new Device { AppVersion = "1.2.3", Platform = "Linux", PackageId = "org.letterfall.game", DeviceName = "desk 7" };
