@@ -3,9 +3,14 @@ namespace Letterfall.ContentBuilder;
 /// <summary>Where the builder reads its authored sources and writes the shipped content.</summary>
 public sealed record ContentPaths(string RepoRoot)
 {
-    public string Authored => Path.Combine(RepoRoot, "tools", "Letterfall.ContentBuilder", "authored");
+    public string Builder => Path.Combine(RepoRoot, "tools", "Letterfall.ContentBuilder");
+    public string Authored => Path.Combine(Builder, "authored");
     public string AuthoredExtra => Path.Combine(Authored, "extra");
     public string Topics => Path.Combine(Authored, "topics.txt");
+    public string Objects => Path.Combine(Authored, "objects.txt");
+    public string AllowedWords => Path.Combine(Authored, "allowed-words.txt");
+    /// <summary>The level words hunspell accepted, one file per language, written by the spell step.</summary>
+    public string CheckedWords => Path.Combine(Builder, "checked");
     public string Content => Path.Combine(RepoRoot, "content");
     public string Levels => Path.Combine(Content, "levels.json");
     public string Pictures => Path.Combine(Content, "pictures");

@@ -13,11 +13,13 @@ return command switch
     "levels" => WordsBuilder.Levels(paths),
     "pictures" or "sheet" => WordsBuilder.Pictures(paths),
     "extra" => WordsBuilder.Extra(paths),
+    "spell" => WordsBuilder.Spell(paths),
     "texts" => WordsBuilder.Texts(paths),
     "preview" when args.Length > 1 && int.TryParse(args[1], out int level) => WordsBuilder.Preview(paths, level),
     "build" => RunAll(
         () => ArtBuilder.Run(repoRoot),
         () => ArtBuilder.Icons(repoRoot),
+        () => WordsBuilder.Spell(paths),
         () => WordsBuilder.Levels(paths),
         () => WordsBuilder.Pictures(paths),
         () => WordsBuilder.Extra(paths),
@@ -37,7 +39,7 @@ static int RunAll(params Func<int>[] steps)
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|icons|levels|pictures|extra|texts|preview <level>]");
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|icons|spell|levels|pictures|extra|texts|preview <level>]");
     return 2;
 }
 

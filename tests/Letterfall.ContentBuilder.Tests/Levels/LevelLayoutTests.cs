@@ -19,11 +19,11 @@ public class LevelLayoutTests
     }
 
     [Fact]
-    public void Neighbouring_long_labels_are_placed_apart_inside_the_picture()
+    public void Neighbouring_long_labels_are_placed_apart_inside_the_picture_and_off_every_object()
     {
-        Vector2[] icons = [new(-85, 10), new(85, 10), new(0, -122)];
+        SceneItem[] items = [new(new(-85, 10), 86), new(new(85, 10), 108), new(new(0, -150), 70)];
         int[] widths = [PictureGeometry.LabelWidth(8), PictureGeometry.LabelWidth(8), PictureGeometry.LabelWidth(8)];
-        var labels = LabelPlacer.Place(icons, widths);
+        var labels = LabelPlacer.Place(items, widths);
 
         Assert.NotNull(labels);
         var boxes = labels!.Select((p, i) => new Box(p.X, p.Y, widths[i], PictureGeometry.LabelHeight)).ToList();
@@ -31,8 +31,7 @@ public class LevelLayoutTests
         for (int i = 0; i < boxes.Count; i++)
         {
             for (int j = i + 1; j < boxes.Count; j++) Assert.False(boxes[i].Overlaps(boxes[j]));
-            foreach (var icon in icons)
-                Assert.False(boxes[i].Overlaps(new Box(icon.X, icon.Y, PictureGeometry.ProtectedSize, PictureGeometry.ProtectedSize)));
+            Assert.All(items, item => Assert.False(boxes[i].Overlaps(item.Guard)));
         }
     }
 
@@ -40,44 +39,65 @@ public class LevelLayoutTests
     public void No_layout_when_labels_cannot_fit()
     {
         // Twelve eight-letter labels around one crowded middle row have nowhere to go.
-        var icons = Enumerable.Range(0, 12).Select(i => new Vector2(-300 + i * 55, 10)).ToList();
-        Assert.Null(LabelPlacer.Place(icons, icons.Select(_ => PictureGeometry.LabelWidth(8)).ToList()));
+        var items = Enumerable.Range(0, 12).Select(i => new SceneItem(new Vector2(-300 + i * 55, 10), 50)).ToList();
+        Assert.Null(LabelPlacer.Place(items, items.Select(_ => PictureGeometry.LabelWidth(8)).ToList()));
+    }
+
+    [Fact]
+    public void A_scene_keeps_objects_apart_inside_the_picture_sky_things_high_and_big_things_big()
+    {
+        var objects = Enumerable.Range(0, 16).Select(i => new WordObject("⭐", [$"W{i:D2}X", "AAA", "AAA", "AAA", "AAA"],
+            i < 4 ? Placement.Sky : Placement.Ground, 1 + i % 3)).ToList();
+        var scene = SceneLayout.Compose(new Topic(3, "day", "Busy", objects));
+
+        Assert.Equal(scene, SceneLayout.Compose(new Topic(3, "day", "Busy", objects)));
+        Assert.All(scene, s => Assert.True(s.Bounds.InsidePicture(0)));
+        for (int i = 0; i < scene.Length; i++)
+            for (int j = i + 1; j < scene.Length; j++) Assert.False(scene[i].Bounds.Overlaps(scene[j].Bounds), $"{i} and {j} overlap");
+        Assert.True(scene.Take(4).Min(s => s.Centre.Y) >= 40, "sky things sit above the horizon");
+        Assert.True(scene.Skip(4).Max(s => s.Centre.Y) <= 70, "ground things sit below it");
+        var sizes = objects.Zip(scene, (o, s) => (o.Size, s.Size)).ToList();
+        Assert.True(sizes.Where(p => p.Item1 == 1).Max(p => p.Item2) < sizes.Where(p => p.Item1 == 3).Min(p => p.Item2));
+    }
+
+    private static readonly WordObject[] Lake =
+    [
+        Obj("MOON", "LUNE", "MOND", "LUNA", "LUA"), Obj("BEAR", "OURS", "BÄR", "OSO", "URSO"),
+        Obj("WOLF", "LOUP", "WOLF", "LOBO", "LOBO"), Obj("LAKE", "LAC", "SEE", "LAGO", "LAGO"),
+        Obj("ROSE", "ROSE", "ROSE", "ROSA", "ROSA"), Obj("FIRE", "FEU", "FEUER", "FUEGO", "FOGO"),
+        Obj("CLOUD", "NUAGE", "WOLKE", "NUBE", "NUVEM"), Obj("FIR", "SAPIN", "TANNE", "ABETO", "ABETO"),
+        Obj("STAR", "ÉTOILE", "STERN", "ESTRELLA", "ESTRELA"),
+    ];
+
+    [Fact]
+    public void A_chapter_asks_every_object_and_no_level_repeats_more_than_one_word_of_the_one_before()
+    {
+        var topics = new[] { new Topic(1, "night", "Lake", Lake[..8]) };
+        var levels = LevelPlanner.Plan(topics);
+
+        Assert.Equal(LevelsWriter.ToJson(levels), LevelsWriter.ToJson(LevelPlanner.Plan(topics)));
+        Assert.Equal([1, 2, 3, 4, 5], levels.Select(l => l.LevelId));
+        Assert.Equal(Lake[..8].Select(o => o.English).Order(), levels.SelectMany(l => l.Words).Select(w => w.Object.English).Distinct().Order());
+        for (int i = 1; i < levels.Count; i++) Assert.True(LevelPlanner.Shared(levels[i], levels[i - 1]) <= 1, $"level {i + 1}");
+        Assert.All(levels.Take(3), l => Assert.All(l.Words, w => Assert.True(w.Object.LongestSpelling <= 4)));
     }
 
     [Theory]
-    [InlineData(9, new[] { 3, 3, 3 })]
-    [InlineData(10, new[] { 3, 4, 3 })]
-    [InlineData(11, new[] { 4, 3, 4 })]
-    [InlineData(12, new[] { 4, 4, 4 })]
-    public void Objects_fill_three_rows(int count, int[] rows)
+    [InlineData(4, "has 4 objects; its chapter needs 5 to 15")]          // too few for the variety rule
+    [InlineData(9, "STAR too long for every level of the chapter")]      // ESTRELLA never fits the first chapter
+    public void A_picture_that_cannot_make_its_chapter_is_reported(int count, string named)
     {
-        Assert.Equal(rows, SlotLayout.RowCounts(count));
+        var e = Assert.Throws<ContentException>(() => LevelPlanner.Plan([new Topic(1, "night", "Lake", Lake[..count], 4)]));
+        Assert.Contains(e.Problems, p => p.StartsWith("picture 1 'Lake' (topics.txt line 4)") && p.Contains(named));
     }
 
     [Fact]
-    public void Planning_is_the_same_every_run_and_follows_the_ramp()
+    public void The_difficulty_ramps_up_then_cycles_hard_chapters_with_an_easy_one()
     {
-        var objects = new List<WordObject>
-        {
-            Obj("MOON", "LUNE", "MOND", "LUNA", "LUA"), Obj("BEAR", "OURS", "BÄR", "OSO", "URSO"),
-            Obj("WOLF", "LOUP", "WOLF", "LOBO", "LOBO"), Obj("LAKE", "LAC", "SEE", "LAGO", "LAGO"),
-            Obj("FIRE", "FEU", "FEUER", "FUEGO", "FOGO"), Obj("STAR", "ÉTOILE", "STERN", "ESTRELLA", "ESTRELA"),
-        };
-        var topics = new[] { new Topic(1, "night", "Lake", objects) };
-        string first = LevelsWriter.ToJson(LevelPlanner.Plan(topics)), second = LevelsWriter.ToJson(LevelPlanner.Plan(topics));
-
-        Assert.Equal(first, second);
-        var levels = LevelPlanner.Plan(topics);
-        Assert.Equal([1, 2, 3, 4, 5], levels.Select(l => l.LevelId));
-        Assert.All(levels.Take(3), l => Assert.All(l.Words, w => Assert.True(w.Object.LongestSpelling <= 4)));
-        Assert.DoesNotContain(levels, l => l.Words.Any(w => w.Object.English == "STAR")); // ESTRELLA is too long this early
-    }
-
-    [Fact]
-    public void A_picture_too_poor_for_its_levels_is_reported()
-    {
-        var topics = new[] { new Topic(1, "night", "Lake", [Obj("MOON", "LUNE", "MOND", "LUNA", "LUA"), Obj("BEAR", "OURS", "BÄR", "OSO", "URSO")]) };
-        var e = Assert.Throws<ContentException>(() => LevelPlanner.Plan(topics));
-        Assert.Contains(e.Problems, p => p.StartsWith("level 1 "));
+        Assert.Equal([3, 4, 8], new[] { 1, 11, 200 }.Select(LevelRamp.WordCount));
+        var chapters = Enumerable.Range(201, 800).Where(l => l % 5 == 1).Select(LevelRamp.WordCount).ToList();
+        Assert.All(chapters, c => Assert.InRange(c, 5, 8));
+        Assert.All(Enumerable.Range(0, chapters.Count - 6), i => Assert.Contains(5, chapters.Skip(i).Take(6)));
+        Assert.All(Enumerable.Range(201, 800), l => Assert.Equal(8, LevelRamp.MaxLetters(l)));
     }
 }

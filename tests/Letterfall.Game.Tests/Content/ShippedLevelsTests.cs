@@ -13,8 +13,8 @@ public sealed class ShippedLevelsTests
     public void Level_ids_run_from_one_without_gaps_over_enough_pictures()
     {
         Assert.Equal(Enumerable.Range(1, All.Count), All.Select(l => l.LevelID));
-        Assert.True(All.Count >= 200, $"{All.Count} levels");
-        Assert.True(All.Select(l => l.ImageID).Distinct().Count() >= 40);
+        Assert.True(All.Count >= 1000, $"{All.Count} levels");
+        Assert.True(All.Select(l => l.ImageID).Distinct().Count() >= 200);
     }
 
     [Fact]
@@ -64,17 +64,53 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Levels_grow_from_three_short_words_to_six_to_eight_words()
+    public void Levels_grow_from_three_short_words_then_chapters_vary_from_five_to_eight()
     {
         foreach (var level in All.Take(3))
         {
             Assert.Equal(3, level.WordDataList.Count);
             Assert.All(level.WordDataList, w => Assert.InRange(Longest(w), 3, 4));
         }
-        var counts = All.Select(l => l.WordDataList.Count).ToList();
-        Assert.True(counts.Zip(counts.Skip(1)).All(p => p.Second >= p.First), "word counts must not shrink");
-        Assert.All(All.TakeLast(20), l => Assert.InRange(l.WordDataList.Count, 6, 8));
+        var ramp = All.Take(200).Select(l => l.WordDataList.Count).ToList();
+        Assert.True(ramp.Zip(ramp.Skip(1)).All(p => p.Second >= p.First), "word counts must not shrink over the opening ramp");
+        Assert.All(All.Skip(200), l => Assert.InRange(l.WordDataList.Count, 5, 8));
+        Assert.Contains(All.Skip(200), l => l.WordDataList.Count == 5);
         Assert.All(All, l => Assert.All(l.WordDataList, w => Assert.True(Longest(w) <= 8)));
+    }
+
+    [Fact]
+    public void Words_vary_from_level_to_level_and_every_object_of_a_picture_is_asked()
+    {
+        var faults = new List<string>();
+        for (int i = 1; i < All.Count; i++)
+        {
+            int shared = All[i].WordDataList.Count(w => All[i - 1].WordDataList.Any(o => Shipped.Any(s => o.GetWord(s.Type) == w.GetWord(s.Type))));
+            if (shared > 1) faults.Add($"level {All[i].LevelID} repeats {shared} words of level {All[i - 1].LevelID}");
+        }
+        Assert.Empty(faults);
+        Assert.True(All.Take(20).SelectMany(l => l.WordDataList).Select(w => w.English).Distinct().Count() >= 40);
+        Assert.All(All.GroupBy(l => l.ImageID), chapter => Assert.Equal(5, chapter.Count()));
+        foreach (var (type, _) in Shipped)
+        {
+            int distinct = All.SelectMany(l => l.WordDataList).Select(w => w.GetWord(type)).Distinct().Count();
+            Assert.True(distinct >= 400, $"{type}: only {distinct} distinct level words");
+        }
+    }
+
+    [Fact]
+    public void Every_level_word_is_in_the_checked_dictionary_words_or_on_the_allow_list()
+    {
+        string builder = Path.Combine(Root, "..", "tools", "Letterfall.ContentBuilder");
+        var allowed = File.ReadAllLines(Path.Combine(builder, "authored", "allowed-words.txt"))
+            .Where(l => l.Length > 0 && !l.StartsWith('#')).Select(l => l.Split(' ')).Select(p => (p[0], p[1])).ToHashSet();
+        var missing = new List<string>();
+        foreach (var (type, _) in Shipped)
+        {
+            var known = File.ReadAllLines(Path.Combine(builder, "checked", type.ToString().ToLowerInvariant() + ".txt")).ToHashSet();
+            foreach (string word in All.SelectMany(l => l.WordDataList).Select(w => w.GetWord(type)).Distinct())
+                if (!known.Contains(word) && !allowed.Contains((type.ToString(), word))) missing.Add($"{type} {word}");
+        }
+        Assert.Empty(missing);
     }
 
     [Fact]

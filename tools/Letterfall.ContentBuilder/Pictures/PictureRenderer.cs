@@ -5,8 +5,9 @@ using Letterfall.ContentBuilder.Words;
 
 namespace Letterfall.ContentBuilder.Pictures;
 
-/// <summary>Paints one level picture: the theme's backdrop, then every object's icon on a soft light halo
-/// at its slot, which is also the check position of its word in every level of the picture.</summary>
+/// <summary>Paints one level picture: the theme's backdrop, then the scene's objects at their own sizes, far
+/// ones (higher up) first, ground things with a soft shadow under them. An object's centre is also the check
+/// position of its word in every level of the picture.</summary>
 public static class PictureRenderer
 {
     public static int PixelWidth => (int)(PictureGeometry.Width * PictureGeometry.PixelScale);
@@ -16,15 +17,16 @@ public static class PictureRenderer
     {
         var r = new Raster(PixelWidth, PixelHeight);
         Backdrops.Paint(r, topic.Theme, topic.ImageId);
-        var slots = SlotLayout.Positions(topic);
-        int size = (int)(PictureGeometry.IconSize * PictureGeometry.PixelScale);
+        var scene = SceneLayout.Compose(topic);
         bool dark = topic.Theme is "night" or "space" or "underwater";
-        for (int i = 0; i < topic.Objects.Count; i++)
+        foreach (int i in Enumerable.Range(0, scene.Length).OrderByDescending(i => scene[i].Centre.Y))
         {
-            var (px, py) = ToPixels(slots[i]);
-            r.Glow(px, py, size * 0.78, Rgba.Hex("FFFFFF", dark ? 0.28 : 0.45));
-            if (slots[i].Y < 80)
-                r.Ellipse(px, py + size * 0.46, size * 0.34, size * 0.07, Rgba.Hex("1E1440", 0.16));
+            var item = scene[i];
+            int size = (int)Math.Round(item.Size * PictureGeometry.PixelScale);
+            var (px, py) = ToPixels(item.Centre);
+            if (dark) r.Glow(px, py, size * 0.72, Rgba.Hex("FFFFFF", 0.22));
+            if (topic.Objects[i].Place == Placement.Ground)
+                r.Ellipse(px, py + size * 0.46, size * 0.36, size * 0.07, Rgba.Hex("1E1440", 0.18));
             r.Image(icons.Rgba(topic.Objects[i].Emoji, size), size, size, (int)Math.Round(px - size / 2.0), (int)Math.Round(py - size / 2.0));
         }
         return r;

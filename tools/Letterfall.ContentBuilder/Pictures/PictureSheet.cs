@@ -2,13 +2,20 @@ using Letterfall.ContentBuilder.Art.Imaging;
 
 namespace Letterfall.ContentBuilder.Pictures;
 
-/// <summary>All level pictures on one page, a third of their size, each tagged with its picture number,
-/// to check at a glance that they look like one game's art.</summary>
+/// <summary>The level pictures on contact sheets of <see cref="PerSheet"/> pictures each, a quarter of their
+/// size, each tagged with its picture number, to check at a glance that they look like one game's art.</summary>
 public static class PictureSheet
 {
-    private const int Columns = 6, Gap = 18, Shrink = 3;
+    public const int PerSheet = 50;
+    private const int Columns = 8, Gap = 14, Shrink = 4;
 
-    public static Raster Build(IReadOnlyList<(int ImageId, Raster Picture)> pictures)
+    public static IEnumerable<Raster> Build(IReadOnlyList<(int ImageId, Raster Picture)> pictures)
+    {
+        for (int start = 0; start < pictures.Count; start += PerSheet)
+            yield return Sheet(pictures.Skip(start).Take(PerSheet).ToList());
+    }
+
+    private static Raster Sheet(IReadOnlyList<(int ImageId, Raster Picture)> pictures)
     {
         int tw = PictureRenderer.PixelWidth / Shrink, th = PictureRenderer.PixelHeight / Shrink;
         int rows = (pictures.Count + Columns - 1) / Columns;
@@ -17,9 +24,9 @@ public static class PictureSheet
         for (int i = 0; i < pictures.Count; i++)
         {
             int x = Gap + i % Columns * (tw + Gap), y = Gap + i / Columns * (th + Gap);
-            sheet.RoundRect(x - 4, y - 4, x + tw + 4, y + th + 4, 10, Rgba.Hex("FFFFFF"));
+            sheet.RoundRect(x - 3, y - 3, x + tw + 3, y + th + 3, 8, Rgba.Hex("FFFFFF"));
             sheet.Paste(pictures[i].Picture.Shrink(Shrink), x, y);
-            Number(sheet, pictures[i].ImageId, x + 8, y + 8);
+            Number(sheet, pictures[i].ImageId, x + 6, y + 6);
         }
         return sheet;
     }

@@ -159,4 +159,7 @@ public sealed class Raster(int width, int height)
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255, MidpointRounding.AwayFromZero), 0, 255);
 
     public void Save(string path) => PngWriter.Save(path, Width, Height, ToRgbaBytes());
+
+    /// <summary>Saves a fully painted raster without its alpha channel, which is smaller.</summary>
+    public void SaveOpaque(string path) => PngWriter.SaveOpaque(path, Width, Height, ToRgbaBytes());
 }

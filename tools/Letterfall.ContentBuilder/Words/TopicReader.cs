@@ -1,24 +1,31 @@
 namespace Letterfall.ContentBuilder.Words;
 
-/// <summary>Reads authored/topics.txt and rejects any spelling the game could not show or judge.</summary>
+/// <summary>Reads authored/topics.txt: the pictures in play order, each "topic &lt;theme&gt; &lt;title&gt;"
+/// followed by the English words of its objects (from objects.txt), several to a line.</summary>
 public static class TopicReader
 {
     public static readonly string[] Themes =
         ["night", "day", "sea", "underwater", "room", "kitchen", "space", "snow", "desert", "jungle", "meadow"];
 
-    public static List<Topic> Read(string path)
+    /// <summary>Reads topics.txt with the objects.txt that sits beside it.</summary>
+    public static List<Topic> Read(string path) =>
+        Read(path, ObjectReader.Read(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, "objects.txt")));
+
+    public static List<Topic> Read(string path, IReadOnlyDictionary<string, (WordObject Object, int Line)> catalogue)
     {
         var topics = new List<Topic>();
         var errors = new List<string>();
+        string file = Path.GetFileName(path);
         string? theme = null, title = null;
+        int topicLine = 0;
         var objects = new List<WordObject>();
         int lineNo = 0;
 
         void Close()
         {
             if (theme == null) return;
-            if (objects.Count == 0) errors.Add($"picture {topics.Count + 1} has no objects");
-            topics.Add(new Topic(topics.Count + 1, theme, title!, objects.ToList()));
+            if (objects.Count == 0) errors.Add($"{file} line {topicLine}: picture {topics.Count + 1} has no objects");
+            topics.Add(new Topic(topics.Count + 1, theme, title!, objects.ToList(), topicLine));
             objects.Clear();
         }
 
@@ -31,9 +38,10 @@ public static class TopicReader
             if (parts[0] == "topic")
             {
                 Close();
+                topicLine = lineNo;
                 if (parts.Length < 3 || !Themes.Contains(parts[1]))
                 {
-                    errors.Add($"line {lineNo}: expected 'topic <theme> <title>'");
+                    errors.Add($"{file} line {lineNo}: expected 'topic <theme> <title>' with a theme of {string.Join(", ", Themes)}");
                     theme = null;
                     continue;
                 }
@@ -43,31 +51,20 @@ public static class TopicReader
             }
             if (theme == null)
             {
-                errors.Add($"line {lineNo}: object before the first topic");
+                errors.Add($"{file} line {lineNo}: object before the first topic");
                 continue;
             }
-            if (parts.Length != 1 + Language.All.Length)
+            foreach (string key in parts)
             {
-                errors.Add($"line {lineNo}: expected an emoji and {Language.All.Length} words");
-                continue;
+                if (!catalogue.TryGetValue(key, out var entry))
+                    errors.Add($"{file} line {lineNo}: '{key}' is not an object of objects.txt");
+                else if (objects.Contains(entry.Object))
+                    errors.Add($"{file} line {lineNo}: {key} appears twice in picture {topics.Count + 1}");
+                else
+                    objects.Add(entry.Object);
             }
-            string[] words = parts.Skip(1).ToArray();
-            for (int i = 0; i < words.Length; i++)
-            {
-                var language = Language.All[i];
-                if (!language.IsSpelling(words[i]))
-                    errors.Add($"line {lineNo}: '{words[i]}' is not an upper-case {language.Name} spelling");
-                else if (words[i].Length < 3 || words[i].Length > 8)
-                    errors.Add($"line {lineNo}: '{words[i]}' must have 3 to 8 letters");
-            }
-            objects.Add(new WordObject(parts[0], words));
         }
         Close();
-
-        foreach (var topic in topics)
-            foreach (var dup in topic.Objects.GroupBy(o => o.English).Where(g => g.Count() > 1))
-                errors.Add($"picture {topic.ImageId}: {dup.Key} appears twice");
-
         if (errors.Count > 0) throw new ContentException(errors);
         return topics;
     }

@@ -21,6 +21,73 @@ public static class PngWriter
         return output.ToArray();
     }
 
+    /// <summary>An opaque picture as 8-bit RGB (no alpha channel), each row with whichever filter packs it
+    /// smallest: about a quarter smaller than RGBA for the level pictures, and still lossless.</summary>
+    public static byte[] EncodeOpaque(int width, int height, byte[] rgba)
+    {
+        using var output = new MemoryStream();
+        output.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        WriteBigEndian(header, 0, (uint)width);
+        WriteBigEndian(header, 4, (uint)height);
+        header[8] = 8; // bit depth
+        header[9] = 2; // colour type RGB
+        WriteChunk(output, "IHDR", header);
+        var rgb = new byte[width * height * 3];
+        for (int i = 0, j = 0; i < rgba.Length; i += 4, j += 3)
+        {
+            rgb[j] = rgba[i];
+            rgb[j + 1] = rgba[i + 1];
+            rgb[j + 2] = rgba[i + 2];
+        }
+        WriteChunk(output, "IDAT", CompressAdaptive(width * 3, height, rgb, 3));
+        WriteChunk(output, "IEND", []);
+        return output.ToArray();
+    }
+
+    public static void SaveOpaque(string path, int width, int height, byte[] rgba)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, EncodeOpaque(width, height, rgba));
+    }
+
+    // Per row, the filter whose output has the smallest sum of absolute values (the usual heuristic).
+    private static byte[] CompressAdaptive(int stride, int height, byte[] px, int bpp)
+    {
+        var raw = new byte[(stride + 1) * height];
+        var trial = new byte[stride];
+        for (int y = 0; y < height; y++)
+        {
+            int dst = y * (stride + 1);
+            long best = long.MaxValue;
+            for (int filter = 0; filter <= 4; filter++)
+            {
+                long cost = 0;
+                for (int i = 0; i < stride; i++)
+                {
+                    int cur = px[y * stride + i];
+                    int a = i >= bpp ? px[y * stride + i - bpp] : 0;
+                    int b = y > 0 ? px[(y - 1) * stride + i] : 0;
+                    int c = i >= bpp && y > 0 ? px[(y - 1) * stride + i - bpp] : 0;
+                    int predicted = filter switch { 0 => 0, 1 => a, 2 => b, 3 => (a + b) / 2, _ => Paeth(a, b, c) };
+                    byte v = (byte)(cur - predicted);
+                    trial[i] = v;
+                    cost += v < 128 ? v : 256 - v;
+                }
+                if (cost < best)
+                {
+                    best = cost;
+                    raw[dst] = (byte)filter;
+                    Array.Copy(trial, 0, raw, dst + 1, stride);
+                }
+            }
+        }
+        using var packed = new MemoryStream();
+        using (var z = new ZLibStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
+            z.Write(raw);
+        return packed.ToArray();
+    }
+
     public static void Save(string path, int width, int height, byte[] rgba)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
