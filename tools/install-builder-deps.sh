@@ -10,6 +10,7 @@ packages=(
     scowl                                               # English abbreviation and Roman-numeral lists
     trans-de-en                                         # German nouns against German names
     libgeonames-common iso-codes                        # German names of towns, countries and regions
+    hunspell hunspell-en-us hunspell-en-gb hunspell-fr hunspell-de-de hunspell-es hunspell-pt-br   # level words
 )
 export DEBIAN_FRONTEND=noninteractive
 apt-get install -y --no-install-recommends "${packages[@]}" \
