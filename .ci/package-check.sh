@@ -46,11 +46,19 @@ data="$player/.local/share/letterfall"
 mkdir -p "$player/elsewhere"
 cd "$player/elsewhere"
 as_player() { HOME="$player" XDG_DATA_HOME="$player/.local/share" "$@"; }
+# The release is trimmed: a member it took away shows as one of these when the game reaches for it. The log
+# holds the last run only.
+no_trim_faults() {
+    if grep -E "Missing(Method|Field|Member)Exception|TypeLoadException|TypeInitializationException" "$data/letterfall.log"; then
+        fail "the installed (trimmed) game missed code it needs (lines above, from $data/letterfall.log)"
+    fi
+}
 game() { as_player timeout 120 xvfb-run -a -s "-screen 0 1280x1024x24 -noreset" "$@" 2> >(grep -v '^ALSA lib' >&2); }
 
 echo "package check: install ${version}~older and play up to level 3"
 dpkg_ -i "$work/older.deb"
 game letterfall --frames 60 --seed 1 --win-screen 3
+no_trim_faults
 grep -q '"english_LastCompletedLevel": 2' "$data/prefs.json" || fail "the older version kept no progress in $data"
 before="$(cd "$data" && sha256sum prefs.json english_storage.json)"
 
@@ -81,6 +89,7 @@ game letterfall --frames 120 --seed 1 --screenshot "$work/installed.png"
 cd "$repo"
 dotnet run .ci/check-screenshot.cs -- "$work/installed.png"
 grep -q '"english_LastCompletedLevel": 2' "$data/prefs.json" || fail "the new version lost the player's progress"
+no_trim_faults
 
 # The program without its content folder beside it says so and stops.
 mkdir "$work/bare"
