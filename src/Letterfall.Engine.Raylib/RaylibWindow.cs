@@ -27,6 +27,7 @@ public sealed class RaylibWindow : IDisposable
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow((int)(Letterbox.DefaultDesignWidth / 2), (int)(Letterbox.DefaultDesignHeight / 2), title);
+        DisplayProbe.Release();
         // Without a window every further Raylib call would crash the process.
         if (!IsWindowReady())
             throw new InvalidOperationException("no window could be opened (is a display available?)");
