@@ -21,6 +21,8 @@ public class ScreenFrameBenchmarks
     public void Setup()
     {
         m_game = new ShippedGame();
+        // The host would build the draw list every frame; the rows below keep the frame and the list apart.
+        m_game.Host.DrawEachFrame = false;
         if (Screen == MainSceneLayout.Name)
         {
             m_game.StartLevel();

@@ -20,7 +20,7 @@ public sealed record RunSettings
 /// Runs an engine in a Raylib window: the frame loop with the real frame time, pointer and keys into the
 /// engine's input, the draw list onto the letterboxed design area, music streaming, and an orderly end.
 /// </summary>
-public sealed class RaylibHost : IDisposable
+public sealed class RaylibHost : EngineHost
 {
     public const string Title = "Letterfall";
 
@@ -30,13 +30,10 @@ public sealed class RaylibHost : IDisposable
     readonly RaylibAudio m_audio;
     readonly SceneRenderer m_renderer;
     readonly PointerTracker m_pointer = new();
-    readonly List<DrawItem> m_drawList = new();
     readonly FrameStats m_stats = new();
     readonly Action<Vector2> m_press, m_move, m_release;
-    bool m_disposed;
     bool m_wasFocused;
 
-    public Engine Engine { get; }
     public Log Log { get; }
 
     /// <summary>Raised once when the run ends (window closed or frames done), right after
@@ -64,7 +61,7 @@ public sealed class RaylibHost : IDisposable
         m_textures = new TextureCache(sprites, Log.Warn);
         m_audio = new RaylibAudio(contentDir, Log.Info);
         m_renderer = new SceneRenderer(m_textures, m_fonts, new TextLayout());
-        Engine = new Engine(new EngineOptions
+        Attach(new Engine(new EngineOptions
         {
             DataDir = dataDir,
             ContentDir = contentDir,
@@ -74,8 +71,7 @@ public sealed class RaylibHost : IDisposable
             Log = Log,
             Device = device,
             RandomSeed = randomSeed,
-        });
-        Engine.Current = Engine;
+        }));
         m_window.Restore(WindowMemory.Read(Engine.Prefs, m_window.MonitorWidth, m_window.MonitorHeight),
             WindowMemory.ReadFullScreen(Engine.Prefs));
         InputQueue input = Engine.Input;
@@ -113,13 +109,12 @@ public sealed class RaylibHost : IDisposable
 
             float raw = GetFrameTime();
             m_stats.Add(raw, GC.GetAllocatedBytesForCurrentThread());
-            Engine.Tick(FrameDelta.Clamp(raw));
+            RunFrame(FrameDelta.Clamp(raw));
             m_audio.Update();
 
             Letterbox box = m_window.Letterbox;
-            Engine.CollectDrawList(m_drawList);
             m_window.BeginFrame();
-            m_renderer.Draw(m_drawList, box);
+            m_renderer.Draw(FrameDrawList, box);
             m_window.EndDesignArea();
             if (last && settings.ScreenshotPath is { } shot)
             {
@@ -185,27 +180,25 @@ public sealed class RaylibHost : IDisposable
         m_pointer.Sample(down, point, m_window.Letterbox, m_press, m_move, m_release);
     }
 
+    // The game saves through the engine's event and never needs to know this host.
+    // Nothing the game saved is lost on a normal exit: the writer finishes before the window closes.
     void Shutdown()
     {
-        // The game saves through the engine's event and never needs to know this host.
-        Engine.RaiseQuitting();
+        if (!Close()) Log.Warn("Some progress could not be saved at exit: " + (Engine.Saves.Failure ?? "the writer did not finish"));
+    }
+
+    protected override void OnQuitting()
+    {
         try { ShuttingDown?.Invoke(); }
         catch (Exception e) { Log.Error($"Saving at exit failed: {e}"); }
         WindowMemory.Write(Engine.Prefs, m_window.Width, m_window.Height, m_window.IsFullScreen);
-        Engine.Prefs.Save();
-        // Nothing the game saved is lost on a normal exit: the writer finishes before the window closes.
-        if (!Engine.Saves.Flush()) Log.Warn("Some progress could not be saved at exit: " + (Engine.Saves.Failure ?? "the writer did not finish"));
     }
 
-    public void Dispose()
+    protected override void DisposeHost()
     {
-        if (m_disposed) return;
-        m_disposed = true;
         m_audio.Dispose();
         m_textures.Dispose();
         m_fonts.Dispose();
         m_window.Dispose();
-        Engine.Saves.Dispose();
-        Log.Dispose();
     }
 }

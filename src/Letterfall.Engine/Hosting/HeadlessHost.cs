@@ -7,9 +7,10 @@ namespace Letterfall.Engine;
 /// units, centre origin, y up), the deterministic text metric and silent, recording audio. Each pointer call
 /// queues its event and steps one frame, so handlers have run when it returns. Exceptions thrown by game code
 /// during a frame are rethrown after it (set <see cref="ThrowOnError"/> false to only log them).
-/// Without a data folder it makes a temporary one and deletes it on Dispose.
+/// Without a data folder it makes a temporary one and deletes it on Dispose. Every frame also builds the
+/// draw list the window would draw (<see cref="EngineHost.DrawList"/>).
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed class HeadlessHost : EngineHost
 {
     private readonly string? m_ownedDir;
 
@@ -32,7 +33,7 @@ public sealed class HeadlessHost : IDisposable
             OpenedUrls.Add(url);
             return true;
         };
-        Engine = new Engine(new EngineOptions
+        Attach(new Engine(new EngineOptions
         {
             DataDir = dataDir,
             ContentDir = contentDir,
@@ -42,11 +43,8 @@ public sealed class HeadlessHost : IDisposable
             Device = device,
             RandomSeed = randomSeed,
             BackgroundSaves = backgroundSaves,
-        });
-        Engine.Current = Engine;
+        }));
     }
-
-    public Engine Engine { get; }
 
     public float FrameTime { get; }
 
@@ -66,8 +64,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Engine.Current = Engine;
-            Engine.Tick(FrameTime);
+            RunFrame(FrameTime);
             RethrowErrors();
         }
     }
@@ -87,10 +84,7 @@ public sealed class HeadlessHost : IDisposable
     /// preferences. Failures of the game's listeners are rethrown like a frame's.</summary>
     public void Quit()
     {
-        Engine.Current = Engine;
-        Engine.RaiseQuitting();
-        Engine.Prefs.Save();
-        Engine.Saves.Flush();
+        Close();
         RethrowErrors();
     }
 
@@ -171,12 +165,8 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The scene as JSON (see <see cref="SceneDump"/>), handy when a test fails.</summary>
     public string Dump() => SceneDump.ToJson(Engine);
 
-    public void Dispose()
+    protected override void AfterDispose()
     {
-        if (Engine.Current == Engine)
-            Engine.Current = null;
-        Engine.Saves.Dispose();
-        Engine.Log.Dispose();
         if (m_ownedDir != null)
         {
             try
