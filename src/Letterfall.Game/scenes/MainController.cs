@@ -30,6 +30,7 @@ public class MainController : Behaviour
     public ExtraGuide? m_guideExtra;
     /// <summary>Full-screen cover that swallows input while the win screen pays for the next level.</summary>
     public GameObject? PanelCover;
+    private bool m_bRateOffered;
 
     protected override void Awake()
     {
@@ -96,13 +97,15 @@ public class MainController : Behaviour
             m_guideLink.Hide();
     }
 
-    /// <summary>Offers the rating dialog once, until the player has rated.</summary>
+    /// <summary>Offers the rating prompt once per visit of the level, until the player has rated.</summary>
     public void ShowRate()
     {
-        if (GameManager.instance?.IsRated() != false)
+        if (m_bRateOffered || GameManager.instance?.IsRated() != false)
             return;
         var template = GuideManager.instance?.RateDialogTemplate;
-        if (template != null && m_dialogLayer != null)
-            GameObject.Instantiate(template, m_dialogLayer, false).GetComponent<RateDialog>()?.Show();
+        if (template == null || m_dialogLayer == null)
+            return;
+        m_bRateOffered = true;
+        GameObject.Instantiate(template, m_dialogLayer).Show();
     }
 }

@@ -40,11 +40,7 @@ public static class MainSceneLayout
         controller.m_wordCombo = WordComboLayout.Build(previewPlace, topic);
         var bar = BarLayout.Build(canvas);
 
-        var guides = Ui.Node("Guides", canvas, 0f, 0f, 720f, 1280f);
-        controller.m_guideLink = Ui.Node("LinkGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<LinkGuide>();
-        controller.m_guideLink.GameObject.SetActive(false);
-        controller.m_guideProp = Ui.Node("PropGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<PropGuide>();
-        controller.m_guideExtra = Ui.Node("ExtraGuide", guides, 0f, 0f, 720f, 1280f).AddComponent<ExtraGuide>();
+        GuideLayout.Build(canvas, controller);
 
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogLayer = dialogs;

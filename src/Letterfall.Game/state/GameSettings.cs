@@ -2,7 +2,7 @@ namespace Letterfall.State;
 
 /// <summary>
 /// The tunable settings of content/settings.json that the persistent managers are set up with. Members of
-/// the file that other parts of the game read (guide levels, store page, …) are simply not listed here.
+/// the file that other parts of the game read are simply not listed here.
 /// </summary>
 public class GameSettings
 {
@@ -10,6 +10,12 @@ public class GameSettings
     public int StartCoin = 200;
     /// <summary>Extra words that fill the extra-word meter.</summary>
     public int ExtraFullCount = 10;
+    /// <summary>The levels that teach linking, each prop, and the one that offers rating.</summary>
+    public int LinkLevel = 1;
+    public int HintLevel = 2;
+    public int ShuffleLevel = 3;
+    public int GlassLevel = 4;
+    public int RateLevel = 8;
     /// <summary>One fixed word language, or Multilingual for the player's choice.</summary>
     public CountryType CountryType = CountryType.Multilingual;
     /// <summary>Where the feedback e-mail goes.</summary>

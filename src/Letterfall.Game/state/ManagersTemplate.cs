@@ -5,7 +5,7 @@ using Letterfall.Services;
 namespace Letterfall.State;
 
 /// <summary>
-/// Builds the persistent managers (progress store, save store, languages, audio, ads with the stand-in ad
+/// Builds the persistent managers (progress store, save store, languages, audio, tutorial levels, ads with the stand-in ad
 /// network and its screens, analytics and the analytics services' start-up) once per run, on one object kept
 /// across scene loads. The home screen calls it on opening; later visits find the managers already there and get the same object back.
 /// </summary>
@@ -42,6 +42,7 @@ public static class ManagersTemplate
             languages.LanguageConfig = content.Languages;
             languages.CountryType = content.Settings.CountryType;
             root.AddComponent<AudioManager>();
+            Scenes.GuideManager.AddTo(root, content.Settings);
             var (network, toast) = AdScreenLayout.Build(root, content.Settings.AdSimulator);
             var ads = root.AddComponent<ADManager>();
             ads.YOUR_APP_KEY = content.Settings.AdAppKey;

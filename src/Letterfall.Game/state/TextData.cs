@@ -69,4 +69,10 @@ public class TextData
     public string RateTitle = "Enjoying the game?";
     public string RateMessage = "Tap a star to rate us!";
     public string Rate = "Rate";
+    /// <summary>The tutorials' lines: linking, the three props, and the extra-word button.</summary>
+    public string GuideLink = "Drag across the letters to link a word";
+    public string GuideShuffle = "Shuffle mixes up the letters. Try it for free!";
+    public string GuideHint = "Hint shows a letter on the picture. Try it for free!";
+    public string GuideGlass = "The magnifier marks a word's letters. Try it for free!";
+    public string GuideExtra = "Extra words fill this meter and earn coins. Tap to see them!";
 }

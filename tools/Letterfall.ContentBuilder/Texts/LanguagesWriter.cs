@@ -17,6 +17,7 @@ public static class LanguagesWriter
         "GetEnergy", "YourReward", "PlayCash", "YouEarned", "BalanceLabel", "LevelsLeftToGetMore", "Rules", "CashRules",
         "GiftCard", "BankTransfer", "CashExchangeTip",
         "Music", "Sound", "ReducedMotion", "Language", "Levels", "NoMailProgram", "NoBrowser", "RateTitle", "RateMessage", "Rate",
+        "GuideLink", "GuideShuffle", "GuideHint", "GuideGlass", "GuideExtra",
     ];
 
     /// <summary>The language numbers of the game's language list; a record's ID is its language's number, so a
