@@ -40,22 +40,30 @@ public class LinkGuide : Behaviour, IPointerDownHandler, IDragHandler, IPointerU
             tile.GameObject.SetParent(Tiles, true);
             tile.GameObject.SetAsFirstSibling();
         }
-        BuildLoop(word.WordLetterList[0].GameObject.WorldCenter, word.WordLetterList[^1].GameObject.WorldCenter,
+        BuildLoop(CellCentre(grid, word.WordLetterList[0]), CellCentre(grid, word.WordLetterList[^1]),
             word.WordLetterList.Count);
+    }
+
+    /// <summary>Where the tile rests on its cell: the last tiles may still be finishing their fall this frame.</summary>
+    private static Vector3 CellCentre(GridHandler grid, GridLetter tile)
+    {
+        int columns = grid.GridDictionary.Count > 0 ? grid.GridDictionary[0].Count : 0;
+        var cell = GridLayout.CellPosition(tile.GameObject.Size, columns, tile.m_nRow, tile.m_nCol);
+        return grid.GridContainer!.LocalToWorld(new Vector3(cell, 0f));
     }
 
     /// <summary>
     /// On the first tile, a rest, the glide to the last tile, a rest, and round again. With reduced motion the
     /// finger jumps to the last tile where it would have started gliding and stays there as long.
     /// </summary>
-    private void BuildLoop(Vector2 first, Vector2 last, int letters)
+    private void BuildLoop(Vector3 first, Vector3 last, int letters)
     {
         if (ImgFinger == null)
             return;
         var finger = ImgFinger;
         finger.SetActive(true);
-        var from = GuideFinger.CentreFor(new Vector3(first, 0f));
-        var to = GuideFinger.CentreFor(new Vector3(last, 0f));
+        var from = GuideFinger.CentreFor(first);
+        var to = GuideFinger.CentreFor(last);
         finger.Position = from;
         m_seqLink?.Kill();
         var seq = Tweens.Sequence();

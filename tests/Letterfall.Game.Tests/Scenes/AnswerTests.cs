@@ -1,4 +1,5 @@
 using Letterfall.Game.Tests.Support;
+using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Scenes;
 
@@ -34,6 +35,8 @@ public class AnswerTests
     public void A_new_extra_word_is_kept_once_and_linking_it_again_only_wiggles()
     {
         using var game = GameSceneFixture.Enter("A T E", ["ATE"], extras: ["AT"]);
+        // A player who has had the extra-word tutorial: nothing covers the board after the first extra word.
+        GameManager.instance!.SetExtraGuided();
         game.Grid.m_nRightWord = 2;
         game.Link(0, 0, 1f, 0f);
         game.Host.StepSeconds(0.6f);   // the first letter reaches the meter

@@ -24,14 +24,18 @@ public sealed class GameSceneFixture : IDisposable
     }
 
     /// <param name="beforeStart">runs after the scene is built and before its behaviours start</param>
+    /// <param name="guides">the tutorial levels are those the game ships with</param>
     public static GameSceneFixture Enter(string board, string[] words, string[]? extras = null, int levelId = 7,
-        Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null, bool settle = true)
+        Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null, bool settle = true,
+        bool guides = false)
     {
         StaticInstances.Clear();
         var host = new HeadlessHost();
         var record = MakeBoard(board, words, levelId);
         editBoard?.Invoke(record);
-        Managers.SetUp(host, [record.levelData!], extras ?? [], record);
+        var game = Managers.SetUp(host, [record.levelData!], extras ?? [], record);
+        if (guides)
+            GuideManager.AddTo(game.GameObject, ShippedSettings.Value);
         GameScenes.Register(host.Engine);
         host.LoadScene(MainSceneLayout.Name);
         beforeStart?.Invoke(host);
@@ -41,6 +45,11 @@ public sealed class GameSceneFixture : IDisposable
             host.StepSeconds(0.08f * (record.rows - 1) + 0.05f * (record.cols - 1) + 0.55f);
         return new GameSceneFixture(host, record);
     }
+
+    private static readonly Lazy<GameSettings> ShippedSettings = new(() =>
+        ContentJson.Read<GameSettings>(Path.Combine(
+            ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/ not found"),
+            ManagerContent.SettingsFile)));
 
     public static BoardData MakeBoard(string text, string[] words, int levelId)
     {
