@@ -30,6 +30,21 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_loaded_scene_has_woken_and_started_before_the_frame_that_loaded_it_is_drawn()
+    {
+        using var host = new HeadlessHost();
+        var engine = host.Engine;
+        engine.Scenes.Register("Main", s => new GameObject("MainUI", s).AddRecorder(m_journal, "Main"));
+        engine.Scenes.SceneWoken += _ => m_journal.Add("woken");
+
+        engine.Scenes.Load("Main");
+        host.Step();
+
+        // Awake, then the hook that may still adjust the scene, then Start: no Update yet, and nothing drawn between.
+        Assert.Equal(["Main:Awake", "Main:OnEnable", "woken", "Main:Start"], m_journal);
+    }
+
+    [Fact]
     public void LoadingDestroysTheOldSceneButKeepsObjectsMarkedToStay()
     {
         Manager.instance = null;

@@ -3,7 +3,7 @@ namespace Letterfall.Engine;
 /// <summary>
 /// Scenes built by name. <see cref="Load"/> takes effect at the end of the current frame (after the
 /// destruction step): the old scene's objects are destroyed, except those kept with DontDestroyOnLoad, then the
-/// new scene is built and its objects wake up together.
+/// new scene is built, its objects wake up together and their behaviours start, all before the frame is drawn.
 /// </summary>
 public sealed class SceneManager
 {
@@ -20,6 +20,10 @@ public sealed class SceneManager
 
     /// <summary>Raised after a scene was built and woken.</summary>
     public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised once a new scene's objects are awake and before their behaviours start: the last moment
+    /// to change what the start steps will read (tests set sizes and stored values here).</summary>
+    public event Action<Scene>? SceneWoken;
 
     public Scene ActiveScene { get; private set; }
 
@@ -88,6 +92,17 @@ public sealed class SceneManager
             lifecycle.EndDefer(scene.Roots);
             lifecycle.ReconcileRoots(KeptScene.Roots); // objects a builder hung under kept objects
         }
+        // The new scene's behaviours start now rather than next frame, so the frame drawn right after the load
+        // already shows what their start steps fill in (captions, counters, pictures), never a half-made screen.
+        try
+        {
+            SceneWoken?.Invoke(scene);
+        }
+        catch (Exception e)
+        {
+            m_engine.ReportException(e, "SceneWoken handler");
+        }
+        lifecycle.RunStarts();
         try
         {
             SceneLoaded?.Invoke(scene);

@@ -91,13 +91,28 @@ public sealed class HeadlessHost : EngineHost
     /// <summary>Steps as many whole frames as cover <paramref name="seconds"/>.</summary>
     public void StepSeconds(float seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
 
-    /// <summary>Registers (if a builder is given) and loads a scene, then steps the frame that builds it.</summary>
-    public void LoadScene(string name, Action<Scene>? build = null)
+    /// <summary>Registers (if a builder is given) and loads a scene, then steps the frame that builds and starts
+    /// it. <paramref name="beforeStart"/> runs once its objects are awake and before their behaviours start.</summary>
+    public void LoadScene(string name, Action<Scene>? build = null, Action<Scene>? beforeStart = null)
     {
         if (build != null)
             Engine.Scenes.Register(name, build);
-        Engine.Scenes.Load(name);
-        Step();
+        void Once(Scene scene)
+        {
+            Engine.Scenes.SceneWoken -= Once;
+            beforeStart!(scene);
+        }
+        if (beforeStart != null)
+            Engine.Scenes.SceneWoken += Once;
+        try
+        {
+            Engine.Scenes.Load(name);
+            Step();
+        }
+        finally
+        {
+            Engine.Scenes.SceneWoken -= Once;
+        }
     }
 
     public void Press(Vector2 worldPoint)

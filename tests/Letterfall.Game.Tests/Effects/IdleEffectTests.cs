@@ -22,7 +22,7 @@ public class IdleEffectTests
             else
                 ScaleCoin.AddTo(target);
         });
-        host.Step();
+        // The effect started in the frame that built the scene.
         var t0 = host.Engine.Time.Time;
         float ScaleAt(float t)
         {

@@ -37,8 +37,7 @@ public sealed class GameSceneFixture : IDisposable
         if (guides)
             GuideManager.AddTo(game.GameObject, ShippedSettings.Value);
         GameScenes.Register(host.Engine);
-        host.LoadScene(MainSceneLayout.Name);
-        beforeStart?.Invoke(host);
+        host.LoadScene(MainSceneLayout.Name, beforeStart: beforeStart == null ? null : _ => beforeStart(host));
         host.Step();
         // Let the opening drop-in land: the last tile falls 0.08 s per row and 0.05 s per column late.
         if (settle)
