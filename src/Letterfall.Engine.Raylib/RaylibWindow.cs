@@ -37,7 +37,8 @@ public sealed class RaylibWindow : IDisposable
         Vector2 monitorPos = GetMonitorPosition(monitor);
         SetWindowPosition((int)monitorPos.X + (GetMonitorWidth(monitor) - width) / 2,
             (int)monitorPos.Y + Math.Max(0, (GetMonitorHeight(monitor) - height) / 2));
-        SetWindowMinSize(180, 320);
+        (int minWidth, int minHeight) = WindowSizing.Minimum(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        SetWindowMinSize(minWidth, minHeight);
         SetExitKey(KeyboardKey.Null);
         // Everything is flat; a mirrored object (negative scale) turns its triangles round and must not vanish.
         Rlgl.DisableBackfaceCulling();

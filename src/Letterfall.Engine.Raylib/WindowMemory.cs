@@ -2,12 +2,12 @@ namespace Letterfall.Engine.Raylib;
 
 /// <summary>
 /// The window reopens at the size and full-screen state it was closed in. Kept in the preferences; a stored size
-/// that is missing, too small or larger than the monitor is not used (the window opens at its usual size).
+/// that is missing, smaller than the window's minimum or larger than the monitor is not used (the window opens at its usual size).
 /// </summary>
 public static class WindowMemory
 {
     public const string WidthKey = "WindowWidth", HeightKey = "WindowHeight", FullScreenKey = "WindowFullScreen";
-    public const int MinWidth = 180, MinHeight = 320;
+    public const int MinWidth = WindowSizing.MinWidth, MinHeight = WindowSizing.MinHeight;
 
     /// <summary>The remembered size when it fits this monitor, else null.</summary>
     public static (int Width, int Height)? Size(int storedWidth, int storedHeight, int monitorWidth, int monitorHeight)

@@ -22,4 +22,16 @@ public static class WindowSizing
         }
         return ((int)MathF.Round(width), (int)MathF.Round(height));
     }
+
+    /// <summary>The smallest window at which every text stays readable: the design area at half size
+    /// (360 × 640 pixels), or what fits the monitor when it is smaller than that.</summary>
+    public const int MinWidth = 360, MinHeight = 640;
+
+    public static (int Width, int Height) Minimum(int monitorWidth, int monitorHeight)
+    {
+        if (monitorWidth <= 0 || monitorHeight <= 0)
+            return (MinWidth, MinHeight);
+        float fit = MathF.Min(1f, MathF.Min(monitorWidth * ScreenShare / MinWidth, monitorHeight * ScreenShare / MinHeight));
+        return ((int)MathF.Floor(MinWidth * fit), (int)MathF.Floor(MinHeight * fit));
+    }
 }

@@ -71,4 +71,13 @@ public class LetterboxTests
     {
         Assert.Equal((w, h), WindowSizing.Initial(mw, mh));
     }
+
+    [Theory]
+    [InlineData(1280, 1024, 360, 640)]
+    [InlineData(0, 0, 360, 640)]          // no monitor reported
+    [InlineData(1024, 600, 303, 540)]     // a monitor lower than the minimum: what fits it, in the design shape
+    public void The_window_never_shrinks_below_half_the_design_size_unless_the_monitor_is_smaller(int mw, int mh, int w, int h)
+    {
+        Assert.Equal((w, h), WindowSizing.Minimum(mw, mh));
+    }
 }

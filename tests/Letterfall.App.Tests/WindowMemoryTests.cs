@@ -9,6 +9,7 @@ public class WindowMemoryTests
     [InlineData(600, 1000, 1920, 1080, true)]
     [InlineData(0, 0, 1920, 1080, false)]       // never stored
     [InlineData(100, 1000, 1920, 1080, false)]  // too narrow to use
+    [InlineData(300, 250, 1920, 1080, false)]   // below the window's minimum, where no text is readable
     [InlineData(600, 1200, 1920, 1080, false)]  // taller than this monitor (stored on a larger one)
     [InlineData(600, 1000, 0, 0, true)]         // no monitor reported: taken as stored
     public void A_stored_size_is_used_only_when_it_fits(int w, int h, int monitorW, int monitorH, bool used)
