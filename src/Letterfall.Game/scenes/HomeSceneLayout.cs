@@ -32,7 +32,11 @@ public static class HomeSceneLayout
         var card = Ui.Node("Card", canvas, 0f, 40f, 620f, 520f);
         // The panel sprite carries its soft shadow in a margin of about 10 units (14 below), so it is drawn
         // that much larger than the card's white face.
-        Ui.Sprite("Panel", card, 0f, -2f, 640f, 544f, "panel", 80f);
+        Ui.Sprite("Panel", card, 0f, -2f, 640f, 544f, "panel", 80f, raycast: true);
+        // The card looks like the way into its level, so it is one: through Play's gate.
+        var cardButton = card.AddComponent<Button>();
+        cardButton.PressedScale = 0.98f;
+        cardButton.OnClick += controller.OnClickBtPlay;
         var picture = Ui.Box("ImgLevel", card, 0f, 40f, 560f, 379f, Palette.White, 18f);
         picture.PreserveAspect = true;
         controller.ImgLevel = picture;

@@ -83,6 +83,23 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_level_card_starts_its_level_through_the_same_gate_as_Play()
+    {
+        m_game.SetPropCount(RewardType.Power, 0);
+        m_game.SetCoinCount(199, true);
+        m_host.ClickOn("Canvas/Card");
+        Assert.True(m_host.Get("Canvas/Dialogs/BuyPowerDialog").ActiveSelf);
+        Assert.Equal((199, 0), (m_game.GetCoinCount(), m_game.GetUseLevelPower()));
+
+        m_host.Get("Canvas/Dialogs/BuyPowerDialog").SetActive(false);
+        m_game.SetCoinCount(200, true);
+        m_host.ClickOn("Canvas/Card");
+        Assert.Equal((0, 1), (m_game.GetCoinCount(), m_game.GetUseLevelPower()));
+        Assert.True(m_host.Get("Canvas/BtPlay/PlayPower").ActiveSelf);
+        StepUntilGameScreen();
+    }
+
+    [Fact]
     public void A_level_left_and_resumed_costs_nothing_more_and_comes_back_as_it_was()
     {
         PressPlay();
