@@ -151,7 +151,8 @@ public class BottomButtons : Behaviour
 
     /// <summary>
     /// The common gate: the button sounds; a busy prop does nothing; one the player cannot pay for does nothing
-    /// either, but its button wiggles, so the press is seen to be refused.
+    /// either, but its button wiggles and a short line says why, with the video offer of coins when a video
+    /// could be shown now.
     /// </summary>
     private static bool PassesGate(RewardType type, bool ready, int tutorialLevel, GameObject? button)
     {
@@ -165,8 +166,18 @@ public class BottomButtons : Behaviour
             return true;
         if (button != null)
             RefusedWiggle.Play(button);
+        ADManager.instance?.Toast?.Show(ScreenTexts.Current.NotEnoughCoins);
+        if (CanOfferVideo(game))
+            SceneDialogs.WatchVideo?.Show(VideoAdType.MainScene, RewardType.Coin, VideoCoins);
         return false;
     }
+
+    /// <summary>The coins the video button and the refused prop's offer give for a video.</summary>
+    public const int VideoCoins = 50;
+
+    // Only an offer that can be kept: a video is loaded and today's allowance is not used up.
+    private static bool CanOfferVideo(GameManager game) =>
+        ADManager.instance is { videoLoad: true } ads && ads.Network.IsRewardedVideoAvailable() && game.CanShowVideo();
 
     public void OnClickBtShuffle()
     {
@@ -232,7 +243,7 @@ public class BottomButtons : Behaviour
     public void OnClickBtAd()
     {
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
-        SceneDialogs.WatchVideo?.Show(VideoAdType.MainScene, RewardType.Coin, 50);
+        SceneDialogs.WatchVideo?.Show(VideoAdType.MainScene, RewardType.Coin, VideoCoins);
     }
 
     /// <summary>Two pulses of the extra button for an extra word found before; a new call restarts them.</summary>

@@ -75,4 +75,8 @@ public class TextData
     public string GuideHint = "Hint shows a letter on the picture. Try it for free!";
     public string GuideGlass = "The magnifier marks a word's letters. Try it for free!";
     public string GuideExtra = "Extra words fill this meter and earn coins. Tap to see them!";
+    /// <summary>A prop pressed with too few coins to pay for it.</summary>
+    public string NotEnoughCoins = "Not enough coins";
+    /// <summary>The settings' high-contrast switch.</summary>
+    public string HighContrast = "High contrast";
 }

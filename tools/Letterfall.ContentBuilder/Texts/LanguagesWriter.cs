@@ -18,6 +18,7 @@ public static class LanguagesWriter
         "GiftCard", "BankTransfer", "CashExchangeTip",
         "Music", "Sound", "ReducedMotion", "Language", "Levels", "NoMailProgram", "NoBrowser", "RateTitle", "RateMessage", "Rate",
         "GuideLink", "GuideShuffle", "GuideHint", "GuideGlass", "GuideExtra",
+        "NotEnoughCoins", "HighContrast",
     ];
 
     /// <summary>The language numbers of the game's language list; a record's ID is its language's number, so a
