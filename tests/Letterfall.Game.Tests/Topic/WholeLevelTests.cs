@@ -20,7 +20,7 @@ public class WholeLevelTests
         var board = BoardCreator.Create(level.GetLevelWords(), Preferred(level).rows, Preferred(level).cols, 3)!;
         board.levelData = level;
         using var s = PlayScene.Enter(board, language);
-        s.Host.StepSeconds(2f);
+        s.StepSeconds(2f);   // a free shuffle after the drop-in is waited for, however busy the machine
         int words = level.WordDataList.Count;
 
         for (int turn = 0; turn < words * 3 && s.Game.GetLastCompletedLevel() != levelId; turn++)
@@ -34,7 +34,7 @@ public class WholeLevelTests
             }
             s.Link(word);
             Assert.Contains(word.Word, s.Board.foundedWord);
-            s.Host.StepSeconds(0.6f);
+            s.StepSeconds(0.6f);
         }
         s.Host.StepSeconds(3f);
 
