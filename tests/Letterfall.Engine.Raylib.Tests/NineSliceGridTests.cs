@@ -1,6 +1,6 @@
 using Letterfall.Engine.Raylib;
 
-namespace Letterfall.App.Tests;
+namespace Letterfall.Engine.Raylib.Tests;
 
 public class NineSliceGridTests
 {

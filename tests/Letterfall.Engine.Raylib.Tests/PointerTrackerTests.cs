@@ -1,7 +1,7 @@
 using System.Numerics;
 using Letterfall.Engine.Raylib;
 
-namespace Letterfall.App.Tests;
+namespace Letterfall.Engine.Raylib.Tests;
 
 public class PointerTrackerTests
 {

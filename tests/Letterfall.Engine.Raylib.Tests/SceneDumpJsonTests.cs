@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Letterfall.Engine.Raylib;
 
-namespace Letterfall.App.Tests;
+namespace Letterfall.Engine.Raylib.Tests;
 
 public class SceneDumpJsonTests
 {

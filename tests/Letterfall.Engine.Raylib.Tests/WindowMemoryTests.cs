@@ -1,7 +1,7 @@
 using Letterfall.Engine;
 using Letterfall.Engine.Raylib;
 
-namespace Letterfall.App.Tests;
+namespace Letterfall.Engine.Raylib.Tests;
 
 public class WindowMemoryTests
 {
