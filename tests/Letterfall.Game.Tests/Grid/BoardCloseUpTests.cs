@@ -5,17 +5,9 @@ namespace Letterfall.Game.Tests.Grid;
 public class BoardCloseUpTests
 {
     // Boards are written top row first, rows separated by "/", "." for an empty cell.
-    private static List<List<string?>> Parse(string board)
-    {
-        var rows = board.Split('/', StringSplitOptions.TrimEntries)
-            .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => c == "." ? null : c).ToList())
-            .ToList();
-        rows.Reverse();
-        return rows;
-    }
+    private static List<List<string?>> Parse(string board) => BoardText.Labels(board);
 
-    private static string Print(List<List<string?>> table) =>
-        string.Join(" / ", Enumerable.Reverse(table).Select(r => string.Join(" ", r.Select(c => c ?? "."))));
+    private static string Print(List<List<string?>> table) => BoardText.Print(table);
 
     private static string CloseUp(string board, params (int Row, int Col)[] removed)
     {

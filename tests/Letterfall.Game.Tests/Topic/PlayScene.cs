@@ -45,22 +45,7 @@ internal sealed class PlayScene : IDisposable
     public static PlayScene Enter(BoardData record, CountryType language)
     {
         var host = new HeadlessHost();
-        var level = record.levelData!;
-
-        var root = new GameObject("Managers", host.Engine.Scenes.ActiveScene);
-        GameObject.DontDestroyOnLoad(root);
-        var country = new Country { ID = (int)language, CountryType = language, EnglishName = language.ToString(), TextData = new TextData { Level = "Level" } };
-        GameManager game;
-        using (host.Engine.DeferLifecycle())
-        {
-            LanguageManager.AddTo(root, new LanguageConfig { Countries = { country } }, language);
-            game = root.AddComponent<GameManager>();
-            game.LevelConfigData = new LevelConfig { LevelDataList = { level } };
-            game.CurrentBoardData = record;
-            root.AddComponent<JsonManager>().DataDir = host.DataDir;
-            root.AddComponent<AudioManager>();
-        }
-        host.Step();
+        var game = Managers.SetUp(host, [record.levelData!], [], record, language);
         GameScenes.Register(host.Engine);
         host.LoadScene(MainSceneLayout.Name);
         host.Step();
@@ -68,10 +53,7 @@ internal sealed class PlayScene : IDisposable
     }
 
     /// <summary>Board rows from text written top row first, row 0 (the bottom) first in the result.</summary>
-    public static List<List<char>> Rows(string text) => text.Split('/', StringSplitOptions.TrimEntries)
-        .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => c == "." ? '\0' : c[0]).ToList())
-        .Reverse()
-        .ToList();
+    public static List<List<char>> Rows(string text) => BoardText.Cells(text);
 
     public GridLetter Tile(int row, int col) => Grid.GridDictionary[row][col] ?? throw new InvalidOperationException($"no tile at {row},{col}");
 
@@ -101,8 +83,7 @@ internal sealed class PlayScene : IDisposable
     /// <summary>Steps game time, each frame after a running generation has stopped.</summary>
     public void StepSeconds(float seconds) => BoardWorker.StepSeconds(Host, seconds);
 
-    public string PrintRecord() =>
-        string.Join(" / ", Enumerable.Reverse(Board.board).Select(r => string.Join(" ", r.Select(c => c == '\0' ? "." : c.ToString()))));
+    public string PrintRecord() => BoardText.Print(Board.board);
 
     public void Dispose() => Host.Dispose();
 }

@@ -5,7 +5,7 @@ using Letterfall.Services;
 using Letterfall.State;
 using Letterfall.Topic;
 
-namespace Letterfall.Game.Tests.Support;
+namespace Letterfall.Testing;
 
 /// <summary>
 /// Each test runs its own engine, but the game's single instances are statics: a test that ends without

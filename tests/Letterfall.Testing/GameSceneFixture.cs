@@ -5,7 +5,7 @@ using Letterfall.Levels;
 using Letterfall.Scenes;
 using Letterfall.State;
 
-namespace Letterfall.Game.Tests.Support;
+namespace Letterfall.Testing;
 
 /// <summary>
 /// The real game screen under the headless host, entered with a board written as text
@@ -50,25 +50,13 @@ public sealed class GameSceneFixture : IDisposable
             ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/ not found"),
             ManagerContent.SettingsFile)));
 
-    public static BoardData MakeBoard(string text, string[] words, int levelId)
-    {
-        var rows = text.Split('/', StringSplitOptions.TrimEntries)
-            .Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(c => c == "." ? '\0' : c[0]).ToList())
-            .Reverse()
-            .ToList();
-        var level = new LevelData { LevelID = levelId, ImageID = 1 };
-        foreach (var w in words)
-            level.WordDataList.Add(new WordData { English = w });
-        return new BoardData { rows = rows.Count, cols = rows[0].Count, board = rows, levelData = level };
-    }
+    public static BoardData MakeBoard(string text, string[] words, int levelId) => BoardText.Record(text, words, levelId);
 
     /// <summary>The board record's letters in the same text form.</summary>
-    public static string Print(BoardData board) =>
-        string.Join(" / ", Enumerable.Reverse(board.board).Select(r => string.Join(" ", r.Select(c => c == '\0' ? "." : c.ToString()))));
+    public static string Print(BoardData board) => BoardText.Print(board.board);
 
     /// <summary>The cell table in the same text form.</summary>
-    public string PrintCells() =>
-        string.Join(" / ", Enumerable.Reverse(Grid.GridDictionary).Select(r => string.Join(" ", r.Select(t => t?.m_sLetter ?? "."))));
+    public string PrintCells() => BoardText.Print(Grid.GridDictionary.Select(r => r.Select(t => t?.m_sLetter)));
 
     public GridLetter Tile(int row, int col) => Grid.GridDictionary[row][col] ?? throw new InvalidOperationException($"no tile at {row},{col}");
 

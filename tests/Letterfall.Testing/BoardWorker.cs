@@ -1,7 +1,7 @@
 using Letterfall.BoardGen;
 using Letterfall.Engine;
 
-namespace Letterfall.Game.Tests.Support;
+namespace Letterfall.Testing;
 
 /// <summary>
 /// Boards are made on a worker thread and handed over in the first frame after it stops. Headless frames
