@@ -1,4 +1,6 @@
-namespace Letterfall.Game.Tests.Topic;
+using Letterfall.Game.Tests.Topic;
+
+namespace Letterfall.Game.Tests.Grid;
 
 public class PlayableWordSearchTests
 {

@@ -1,9 +1,10 @@
 using Letterfall.BoardGen;
 using Letterfall.Levels;
 using Letterfall.Scenes;
+using Letterfall.Game.Tests.Topic;
 using Letterfall.State;
 
-namespace Letterfall.Game.Tests.Topic;
+namespace Letterfall.Game.Tests.Grid;
 
 public class ShuffleTests
 {

@@ -1,6 +1,6 @@
 using Letterfall.Game.Tests.Support;
 
-namespace Letterfall.Game.Tests.Scenes;
+namespace Letterfall.Game.Tests.Grid;
 
 public class SelectionTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Letterfall.Game.Tests.Support;
 
-namespace Letterfall.Game.Tests.Scenes;
+namespace Letterfall.Game.Tests.Grid;
 
 public class GridSetUpTests
 {

@@ -1,7 +1,7 @@
 using Letterfall.Game.Tests.Support;
 using Letterfall.State;
 
-namespace Letterfall.Game.Tests.Scenes;
+namespace Letterfall.Game.Tests.Grid;
 
 public class AnswerTests
 {
