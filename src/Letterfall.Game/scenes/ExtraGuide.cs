@@ -8,7 +8,7 @@ namespace Letterfall.Scenes;
 /// teaches nothing else: the screen dims around a copy of the extra-word button, a finger points at it, and
 /// pressing it stores that the player was shown and opens the extra-words list.
 /// </summary>
-public class ExtraGuide : Behaviour
+public class ExtraGuide : Behaviour, IPointerClickHandler
 {
     /// <summary>The overlay's copy of the bar's extra-word button; its own point is the book's centre.</summary>
     public GameObject? BtExtra;
@@ -41,6 +41,9 @@ public class ExtraGuide : Behaviour
         if (ImgLoading != null && BottomButtons.instance?.ImgLoading is { } meter)
             ImgLoading.FillAmount = meter.FillAmount;
     }
+
+    /// <summary>A press on the dimmed screen around the button: the finger points again.</summary>
+    public void OnPointerClick(PointerEventData eventData) => GuideFinger.Nudge(Finger);
 
     public void OnClickBtExtra()
     {

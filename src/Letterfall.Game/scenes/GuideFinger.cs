@@ -34,4 +34,15 @@ public static class GuideFinger
         var rest = finger.LocalPosition;
         return finger.DOLocalMove(rest + new Vector3(-6f, 10f, 0f), 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
+
+    /// <summary>A press beside the target: the hand grows and shrinks once, so the press is seen to be
+    /// answered and the eye goes back to what to tap.</summary>
+    public static void Nudge(GameObject? finger)
+    {
+        if (finger == null || !finger.ActiveInHierarchy || MotionSettings.Reduced)
+            return;
+        var seq = Tweens.Sequence();
+        seq.Append(finger.DOScale(1.3f, 0.12f));
+        seq.Append(finger.DOScale(1f, 0.18f));
+    }
 }

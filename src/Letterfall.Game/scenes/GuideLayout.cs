@@ -11,7 +11,7 @@ namespace Letterfall.Scenes;
 public static class GuideLayout
 {
     public const float TextSize = 34f;
-    public static readonly Color Dim = new(0.05f, 0.03f, 0.15f, 0.55f);
+    public static readonly Color Dim = new(0.05f, 0.03f, 0.15f, 0.62f);
     public static readonly Color CaptionBack = new(0.12f, 0.09f, 0.3f, 0.9f);
 
     /// <summary>Where the finger touches a bar button: a little right of and below its centre, so the hand
@@ -101,7 +101,7 @@ public static class GuideLayout
     {
         var root = Overlay(guides, "ExtraGuide");
         var guide = root.AddComponent<ExtraGuide>();
-        Caption(root, MainSceneLayout.BarY + 150f, t => t.GuideExtra);
+        Caption(root, MainSceneLayout.PreviewY, t => t.GuideExtra);
         // A copy of the bar's book button, laid over it: the book, its face below it and the meter.
         var button = Ui.Node("BtExtra", root, 0f, 0f, 96f, 96f);
         Ui.Sprite("Face", button, 0f, -4f, 96f, 96f, "button_round_white", raycast: true);

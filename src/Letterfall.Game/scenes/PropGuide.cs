@@ -9,7 +9,7 @@ namespace Letterfall.Scenes;
 /// screen, glows for a second and flies into its bar button, which the bar has kept hidden until then; a finger
 /// then points at it, and pressing it uses the prop (free on this level) and closes the tutorial.
 /// </summary>
-public class PropGuide : Behaviour
+public class PropGuide : Behaviour, IPointerClickHandler
 {
     public const float GrowDelay = 0.2f, GrowTime = 0.25f, GlowTime = 1f, FlyTime = 0.5f;
 
@@ -111,6 +111,9 @@ public class PropGuide : Behaviour
         if (button != null)
             button.Interactable = true;
     }
+
+    /// <summary>A press on the dimmed screen around the button: the finger points again.</summary>
+    public void OnPointerClick(PointerEventData eventData) => GuideFinger.Nudge(Finger);
 
     /// <summary>Uses the prop through the bar's own button (free on this level) and closes the tutorial.</summary>
     public void OnClickBtProp()

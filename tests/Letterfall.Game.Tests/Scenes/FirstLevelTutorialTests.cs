@@ -42,4 +42,23 @@ public class FirstLevelTutorialTests
         }
         Assert.Equal(1, GameManager.instance!.GetLastCompletedLevel());
     }
+
+    [Fact]
+    public void Leaving_mid_tutorial_and_coming_back_shows_it_again_after_the_drop_in()
+    {
+        using var game = new ShippedGame();
+        game.EnterLevel();
+        var host = game.Host;
+        Assert.True(BoardWorker.StepUntil(host, () => MainController.instance!.m_guideLink!.GameObject.ActiveSelf, 300));
+        host.Back();
+        host.Step();
+        Assert.Equal(HomeSceneLayout.Name, host.Engine.Scenes.ActiveName);
+
+        game.EnterLevel();   // the saved board resumes
+        var guide = MainController.instance!.m_guideLink!;
+        host.Step();
+        Assert.False(guide.GameObject.ActiveSelf);   // not before the tiles have landed
+        Assert.True(BoardWorker.StepUntil(host, () => guide.GameObject.ActiveSelf, 300));
+        Assert.True(guide.Tiles!.ChildCount > 0);
+    }
 }

@@ -90,6 +90,32 @@ public class PropGuideTests
         Assert.True(game.Host.Get("Canvas/BottomButtons/ImgHint").ActiveSelf);
     }
 
+    [Fact]
+    public void A_press_beside_the_icon_uses_nothing_and_the_finger_points_again()
+    {
+        using var game = EnterBroke(4);
+        StepUntilShown(game);
+        game.Host.StepSeconds(PropGuide.LandingSeconds + 0.1f);
+        game.Host.Click(new System.Numerics.Vector2(0f, 300f));
+        game.Host.StepSeconds(0.1f);
+        Assert.True(Guide.Finger!.LocalScale.X > 1.1f);
+        Assert.True(Guide.GameObject.ActiveSelf);
+        Assert.False(StepAndSeeUsed(game, 4));
+        Assert.Equal(1f, Guide.Finger.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void With_reduced_motion_the_icon_is_in_place_at_once_and_still_works()
+    {
+        using var game = EnterBroke(2, host => MotionSettings.SetReduced(host.Engine, true));
+        StepUntilShown(game);
+        game.Host.StepSeconds(0.1f);
+        Assert.True(game.Host.Get("Canvas/BottomButtons/ImgHint").ActiveSelf);
+        Assert.False(Guide.Particle!.ActiveSelf);
+        game.Host.ClickOn(Guide.ImgProp!.Find("Face")!);
+        Assert.True(StepAndSeeUsed(game, 2));
+    }
+
     // Which tutorial a level gets when one number serves two purposes: linking wins over everything, rating
     // over a prop.
     [Theory]
