@@ -16,7 +16,8 @@ public sealed record ContentPaths(string RepoRoot)
     public string Pictures => Path.Combine(Content, "pictures");
     public string Extra => Path.Combine(Content, "extra");
     public string Twemoji => Path.Combine(RepoRoot, "tools", "node_modules", "@twemoji", "svg");
-    public string ContactSheet => Path.Combine(RepoRoot, "docs", "pictures-sheet.png");
+    /// <summary>Where the contact sheets go: docs/pictures-sheet-1.png, -2.png …</summary>
+    public string Docs => Path.Combine(RepoRoot, "docs");
 
     /// <summary>Writes text as UTF-8 without a byte-order mark and with "\n" line ends on every machine.</summary>
     public static void WriteText(string path, string text)

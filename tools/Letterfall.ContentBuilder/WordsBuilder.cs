@@ -84,15 +84,15 @@ public static class WordsBuilder
         Directory.CreateDirectory(paths.Pictures);
         foreach (string old in Directory.GetFiles(paths.Pictures, "*.png")) File.Delete(old);
         foreach (var (id, picture) in rendered) picture.SaveOpaque(Path.Combine(paths.Pictures, id + ".png"));
-        string docs = Path.GetDirectoryName(paths.ContactSheet)!;
-        foreach (string old in Directory.GetFiles(docs, "pictures-sheet*.png")) File.Delete(old);
+        Directory.CreateDirectory(paths.Docs);
+        foreach (string old in Directory.GetFiles(paths.Docs, "pictures-sheet*.png")) File.Delete(old);
         for (int i = 0; i < sheets.Count; i++) sheets[i].SaveOpaque(SheetPath(paths, i + 1));
         Console.WriteLine($"pictures: {rendered.Length} pictures and {sheets.Count} contact sheets in docs/");
     });
 
     /// <summary>docs/pictures-sheet-&lt;n&gt;.png, the n-th contact sheet.</summary>
     public static string SheetPath(ContentPaths paths, int n) =>
-        Path.Combine(Path.GetDirectoryName(paths.ContactSheet)!, $"pictures-sheet-{n}.png");
+        Path.Combine(paths.Docs, $"pictures-sheet-{n}.png");
 
     /// <summary>content/extra/&lt;language&gt;.txt from the Debian word lists, less what the authored lists under
     /// authored/extra leave out. Only counts are printed: the block lists stay out of the output.</summary>
