@@ -28,8 +28,9 @@ public sealed class RaylibWindow : IDisposable
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow((int)(Letterbox.DefaultDesignWidth / 2), (int)(Letterbox.DefaultDesignHeight / 2), title);
         DisplayProbe.Release();
-        // Without a window every further Raylib call would crash the process.
-        if (!IsWindowReady())
+        // Without a window and its drawing context every further Raylib call would crash the process; the
+        // framebuffer has no size when the context did not come up with the window.
+        if (!IsWindowReady() || GetRenderWidth() <= 0 || GetRenderHeight() <= 0)
             throw new InvalidOperationException("no window could be opened (is a display available?)");
         int monitor = GetCurrentMonitor();
         (int width, int height) = WindowSizing.Initial(GetMonitorWidth(monitor), GetMonitorHeight(monitor));

@@ -31,6 +31,11 @@ if (contentDir is null)
 }
 
 string dataDir = Paths.ResolveDataDir(options.DataDir);
+if (options.DataDir is not null && !new Paths(dataDir).EnsureDataDir())
+{
+    Console.Error.WriteLine($"Letterfall: --data-dir '{options.DataDir}' cannot be used: the folder cannot be made there.");
+    return 2;
+}
 Device device = options.Language is { } language
     ? new Device(name => name == "LC_ALL" ? LanguageOption.ToLocale(language) : Environment.GetEnvironmentVariable(name))
     : new Device();

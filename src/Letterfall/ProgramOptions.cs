@@ -86,7 +86,14 @@ public sealed class ProgramOptions
 
             switch (name)
             {
-                case "--data-dir": options.DataDir = value; break;
+                case "--data-dir":
+                    if (DataDirFault(value) is { } fault)
+                    {
+                        error = fault;
+                        return null;
+                    }
+                    options.DataDir = value;
+                    break;
                 case "--lang":
                     if (LanguageOption.ToLocale(value) is null)
                     {
@@ -127,5 +134,27 @@ public sealed class ProgramOptions
             }
         }
         return options;
+    }
+
+    /// <summary>
+    /// Why a --data-dir value cannot be the data folder, or null. A blank name would quietly fall back to the
+    /// real data folder, and a file in its place would fail later with a runtime message; both are refused.
+    /// </summary>
+    internal static string? DataDirFault(string value)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+            return "--data-dir needs a folder name, not a blank one";
+        string full;
+        try
+        {
+            full = Path.GetFullPath(value);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"--data-dir '{value}' is not a usable folder name";
+        }
+        if (File.Exists(full))
+            return $"--data-dir '{value}' names a file, not a folder";
+        return null;
     }
 }

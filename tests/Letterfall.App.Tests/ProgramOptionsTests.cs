@@ -41,6 +41,9 @@ public class ProgramOptionsTests
     [InlineData("--frames", "99999999999")]
     [InlineData("--seed", "1.5")]
     [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "   ")]
+    [InlineData("--data-dir=\t")]
+    [InlineData("--data-dir", "a\0b")]
     [InlineData("--bogus", "1")]
     [InlineData("--screenshot")]
     [InlineData("--lang=")]
@@ -52,6 +55,21 @@ public class ProgramOptionsTests
         ProgramOptions? o = ProgramOptions.Parse(args, out string error);
         Assert.Null(o);
         Assert.NotEqual("", error);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_refused_with_the_reason()
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            Assert.Null(ProgramOptions.Parse(["--data-dir", file], out string error));
+            Assert.Contains("names a file", error);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Theory]

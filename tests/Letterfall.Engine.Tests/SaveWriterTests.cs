@@ -123,4 +123,20 @@ public sealed class SaveWriterTests : IDisposable
         Assert.True(File.Exists(Path.Combine(m_dir, "f2")));
         Assert.False(File.Exists(Path.Combine(m_dir, "f3")));
     }
+
+    public static TheoryData<Exception, SaveFailureKind> Refusals => new()
+    {
+        { new IOException("No space left on device : '/data/prefs.json.tmp'"), SaveFailureKind.DiskFull },
+        { new IOException("Disk quota exceeded"), SaveFailureKind.DiskFull },
+        { new IOException("Read-only file system : '/data/prefs.json.tmp'"), SaveFailureKind.NotWritable },
+        { new UnauthorizedAccessException("Access to the path is denied."), SaveFailureKind.NotWritable },
+        { new IOException("Not a directory : '/data/x/prefs.json.tmp'"), SaveFailureKind.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refusal_is_told_as_a_full_disk_a_folder_that_cannot_be_written_or_other(Exception e, SaveFailureKind kind)
+    {
+        Assert.Equal(kind, SaveWriter.Classify(e));
+    }
 }

@@ -34,6 +34,7 @@ public static class Managers
             var store = root.AddComponent<JsonManager>();
             store.DataDir = host.DataDir;
             root.AddComponent<AudioManager>();
+            Letterfall.Scenes.SaveNoticeLayout.Build(root);
         }
         host.Step();
         return game;

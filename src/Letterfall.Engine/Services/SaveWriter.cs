@@ -71,6 +71,32 @@ public sealed class SaveWriter : IDisposable
         }
     }
 
+    /// <summary>What kind of refusal the current failure is, for telling the player; None when all is saved.</summary>
+    public SaveFailureKind FailureKind
+    {
+        get
+        {
+            lock (m_lock)
+                return m_failed.Count == 0 ? SaveFailureKind.None : m_failureKind;
+        }
+    }
+
+    private SaveFailureKind m_failureKind;
+
+    /// <summary>Asks the writer to try the failed files again (the disk may have room now); does not wait.</summary>
+    public void RetryFailed()
+    {
+        lock (m_lock)
+        {
+            if (m_failed.Count == 0)
+                return;
+            m_retryFailed = true;
+            Monitor.PulseAll(m_lock);
+        }
+        if (m_thread == null)
+            WriteWaiting();
+    }
+
     /// <summary>Why the last write of this file failed, or null when it did not.</summary>
     public string? FailureOf(string path)
     {
@@ -192,6 +218,7 @@ public sealed class SaveWriter : IDisposable
                 m_busy = true;
             }
             string? error = null;
+            var kind = SaveFailureKind.None;
             try
             {
                 AtomicFile.WriteAllBytes(path, bytes);
@@ -199,6 +226,7 @@ public sealed class SaveWriter : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 error = e.Message;
+                kind = Classify(e);
             }
             bool kill = false;
             lock (m_lock)
@@ -216,6 +244,7 @@ public sealed class SaveWriter : IDisposable
                     if (!m_failed.ContainsKey(path))
                         m_log?.Error("Could not save " + path + ": " + error + " (kept in memory; tried again with the next change)");
                     m_failed[path] = error;
+                    m_failureKind = kind;
                     // Kept only while no newer snapshot of the file waits: that one replaces it.
                     if (!m_pending.ContainsKey(path))
                         m_lastFailedBytes[path] = bytes;
@@ -225,6 +254,23 @@ public sealed class SaveWriter : IDisposable
             if (kill)
                 Kill();
         }
+    }
+
+    /// <summary>A full disk or a folder that cannot be written; the system's own message is only logged.</summary>
+    internal static SaveFailureKind Classify(Exception e)
+    {
+        if (e is UnauthorizedAccessException)
+            return SaveFailureKind.NotWritable;
+        string message = e.Message;
+        // ENOSPC / EDQUOT on Unix, ERROR_DISK_FULL / ERROR_HANDLE_DISK_FULL on Windows.
+        int code = e.HResult & 0xFFFF;
+        if (message.Contains("No space left", StringComparison.OrdinalIgnoreCase) || message.Contains("quota", StringComparison.OrdinalIgnoreCase)
+            || code is 28 or 122 or 0x70 or 0x27)
+            return SaveFailureKind.DiskFull;
+        if (message.Contains("Read-only file system", StringComparison.OrdinalIgnoreCase) || message.Contains("Permission denied", StringComparison.OrdinalIgnoreCase)
+            || code == 30)
+            return SaveFailureKind.NotWritable;
+        return SaveFailureKind.Other;
     }
 
     private readonly Dictionary<string, byte[]> m_lastFailedBytes = new(StringComparer.Ordinal);
@@ -245,4 +291,13 @@ public sealed class SaveWriter : IDisposable
         else
             Environment.FailFast("killed after write " + KillAtWrite.ToString(CultureInfo.InvariantCulture));
     }
+}
+
+/// <summary>Why saving fails, as the player is told it.</summary>
+public enum SaveFailureKind
+{
+    None,
+    DiskFull,
+    NotWritable,
+    Other,
 }

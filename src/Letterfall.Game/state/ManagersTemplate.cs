@@ -52,6 +52,7 @@ public static class ManagersTemplate
             root.AddComponent<UsageStatsManager>().ApiKey = content.Settings.UsageStatisticsApiKey;
             root.AddComponent<InstallTrackingManager>().DevKey = content.Settings.InstallAttributionDevKey;
             root.AddComponent<SocialSdkManager>();
+            Letterfall.Scenes.SaveNoticeLayout.Build(root);
             addMore?.Invoke(root);
         }
         return root;

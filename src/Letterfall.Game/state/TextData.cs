@@ -79,4 +79,11 @@ public class TextData
     public string NotEnoughCoins = "Not enough coins";
     /// <summary>The settings' high-contrast switch.</summary>
     public string HighContrast = "High contrast";
+    /// <summary>The notice shown while saving fails, followed by ": " and the reason.</summary>
+    public string SavesFailing = "Progress cannot be saved right now";
+    public string SavesFailingDiskFull = "the disk is full";
+    public string SavesFailingNotWritable = "the data folder cannot be written";
+    public string SavesFailingOther = "the disk refused to write";
+    /// <summary>The home screen's tip when levels are missing from damaged content.</summary>
+    public string ContentDamaged = "Content damaged: some levels cannot be played.";
 }

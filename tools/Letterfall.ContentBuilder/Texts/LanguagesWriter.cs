@@ -19,6 +19,7 @@ public static class LanguagesWriter
         "Music", "Sound", "ReducedMotion", "Language", "Levels", "NoMailProgram", "NoBrowser", "RateTitle", "RateMessage", "Rate",
         "GuideLink", "GuideShuffle", "GuideHint", "GuideGlass", "GuideExtra",
         "NotEnoughCoins", "HighContrast",
+        "SavesFailing", "SavesFailingDiskFull", "SavesFailingNotWritable", "SavesFailingOther", "ContentDamaged",
     ];
 
     /// <summary>The language numbers of the game's language list; a record's ID is its language's number, so a
