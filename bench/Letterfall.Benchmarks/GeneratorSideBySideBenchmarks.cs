@@ -30,14 +30,20 @@ public class GeneratorSideBySideBenchmarks
         };
     }
 
-    /// <summary>Twenty lists of words of 3 to 7 letters from the English extra words, by a fixed seed.</summary>
+    /// <summary>
+    /// Lists of words of 3 to 7 letters from the English extra words, drawn by a fixed seed: the first twenty
+    /// of 8 words and the first twelve of 10 words, leaving out the two ten-word lists (numbers 2 and 20 of
+    /// that seed) whose search runs for seconds even in the game's generator and would swamp the figure.
+    /// </summary>
     private static List<LevelInput> RandomLists(int count)
     {
         string root = ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content not found");
         var pool = ExtraWordListLoader.ReadWords(Path.Combine(root, "extra", "english.txt")).Where(w => w.Length is >= 3 and <= 7).ToList();
         var pick = new Random(count * 1000 + 17);
+        int[] skipped = count == 10 ? [2, 20] : [];
+        int wanted = count == 10 ? 12 : 20;
         var lists = new List<LevelInput>();
-        while (lists.Count < 20)
+        for (int n = 0; lists.Count < wanted; n++)
         {
             var words = new List<string>();
             while (words.Count < count)
@@ -46,12 +52,8 @@ public class GeneratorSideBySideBenchmarks
                 if (!words.Contains(w))
                     words.Add(w);
             }
-            int longest = words.Max(w => w.Length);
-            // Lists whose search runs for seconds would swamp the figure; the game's levels never come near.
-            var probe = System.Diagnostics.Stopwatch.StartNew();
-            BoardCreator.Create(words, longest, longest, 1);
-            if (probe.ElapsedMilliseconds < 200)
-                lists.Add(new LevelInput(CountryType.English, lists.Count, words, longest, longest));
+            if (!skipped.Contains(n))
+                lists.Add(new LevelInput(CountryType.English, n, words, words.Max(w => w.Length), words.Max(w => w.Length)));
         }
         return lists;
     }

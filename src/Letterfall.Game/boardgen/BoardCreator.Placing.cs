@@ -6,8 +6,8 @@ public static partial class BoardCreator
     internal static void PlaceWordAt(Board board, string wordToPlace, Placement placement)
     {
         int len = wordToPlace.Length;
-        int px = placement.cell.x;
-        int py = placement.cell.y;
+        int px = placement.x;
+        int py = placement.y;
         switch (placement.type)
         {
             case Placement.Type.ShiftRight:
@@ -22,7 +22,7 @@ public static partial class BoardCreator
         }
 
         bool horizontal = placement.type == Placement.Type.Horizontal;
-        int forward = board.rand.Next(0, 2);
+        int forward = board.Draw(0, 2);
         for (int i = 0; i < len; i++)
         {
             int tx = horizontal ? px + i : px;
@@ -32,7 +32,11 @@ public static partial class BoardCreator
                 PushLettersUp(board, tx, ty, 1);
             }
             char letter = forward == 1 ? wordToPlace[i] : wordToPlace[len - 1 - i];
-            ChangeCellLetter(board, GetCell(board, tx, ty), letter);
+            if (ty >= board.yCells)
+            {
+                GrowTo(board, ty + 1);
+            }
+            ChangeLetter(board, tx, ty, letter);
         }
 
         if (!horizontal)
@@ -44,13 +48,21 @@ public static partial class BoardCreator
     /// <summary>Copies the stack from (x, y) up by numSpaces, top first; the source keeps its letter.</summary>
     internal static void PushLettersUp(Board board, int x, int y, int numSpaces)
     {
-        var cell = GetCell(board, x, y);
-        if (cell.letter == 0)
+        if (y >= board.yCells)
+        {
+            GrowTo(board, y + 1);
+        }
+        char letter = board.LetterAt(x, y);
+        if (letter == 0)
         {
             return;
         }
         PushLettersUp(board, x, y + 1, numSpaces);
-        ChangeCellLetter(board, GetCell(board, x, y + numSpaces), cell.letter);
+        if (y + numSpaces >= board.yCells)
+        {
+            GrowTo(board, y + numSpaces + 1);
+        }
+        ChangeLetter(board, x, y + numSpaces, letter);
     }
 
     /// <summary>Moves columns colX … last−1 one step right and empties colX; the last column is empty by the candidate rules.</summary>
@@ -60,10 +72,10 @@ public static partial class BoardCreator
         {
             for (int y = 0; y < board.yCells; y++)
             {
-                ChangeCellLetter(board, board.grid[x + 1][y], board.grid[x][y].letter);
+                ChangeLetter(board, x + 1, y, board.LetterAt(x, y));
                 if (x == colX)
                 {
-                    ChangeCellLetter(board, board.grid[x][y], (char)0);
+                    ChangeLetter(board, x, y, (char)0);
                 }
             }
             ChangePlacedVertical(board, x + 1, board.placedVerticals[x]);
@@ -81,10 +93,10 @@ public static partial class BoardCreator
         {
             for (int y = 0; y < board.yCells; y++)
             {
-                ChangeCellLetter(board, board.grid[x - 1][y], board.grid[x][y].letter);
+                ChangeLetter(board, x - 1, y, board.LetterAt(x, y));
                 if (x == colX)
                 {
-                    ChangeCellLetter(board, board.grid[x][y], (char)0);
+                    ChangeLetter(board, x, y, (char)0);
                 }
             }
             ChangePlacedVertical(board, x - 1, board.placedVerticals[x]);

@@ -2,26 +2,75 @@ namespace Letterfall.BoardGen;
 
 public static partial class BoardCreator
 {
-    /// <summary>The working board of one attempt: columns of fixed cells, the vertical-word flags and the undo journal.</summary>
+    /// <summary>The working board of one attempt: its letters, the vertical-word flags and the undo journal.</summary>
     public class Board
     {
         public int xCells;
         public int yCells;
-        /// <summary>Columns from the left; each column lists its cells from the bottom.</summary>
-        public List<List<Cell>> grid = new();
-        /// <summary>The generator of the current run, shared by all its attempts.</summary>
-        public Random rand = new(1);
+        private List<List<Cell>>? m_grid;
+
+        /// <summary>Columns from the left; each column lists its cells from the bottom. Made when first asked
+        /// for: the search itself works on <see cref="letters"/>.</summary>
+        public List<List<Cell>> grid
+        {
+            get
+            {
+                if (m_grid == null)
+                {
+                    m_grid = new List<List<Cell>>(xCells);
+                    for (int x = 0; x < xCells; x++)
+                    {
+                        var column = new List<Cell>(yCells);
+                        for (int y = 0; y < yCells; y++)
+                        {
+                            column.Add(new Cell(this, x, y));
+                        }
+                        m_grid.Add(column);
+                    }
+                }
+                return m_grid;
+            }
+        }
+
+        internal bool HasCellObjects => m_grid != null;
+
+        /// <summary>The letters themselves, column by column from the bottom (x · yCells + y).</summary>
+        internal char[] letters = Array.Empty<char>();
+
+        internal char LetterAt(int x, int y) => letters[x * yCells + y];
+
+        private Random? m_rand;
+
+        /// <summary>The generator of the current run, shared by all its attempts (made on first use when none is given).</summary>
+        public Random rand
+        {
+            get => m_rand ??= new Random(1);
+            set => m_rand = value;
+        }
+        /// <summary>When set, the draws come from here instead: the same sequence as a Random of its seed.</summary>
+        internal SeededDraws? seeded;
+
+        internal int Draw(int minValue, int maxValue) => seeded != null ? seeded.Next(minValue, maxValue) : rand.Next(minValue, maxValue);
         /// <summary>True once a vertical word stands in the column; a column takes one vertical word.</summary>
-        public List<bool> placedVerticals = new();
+        public bool[] placedVerticals = Array.Empty<bool>();
         /// <summary>One frame per tried placement: what each touched cell and flag held before it.</summary>
-        public UndoJournal undos = new();
+        public UndoJournal undos => scratch.journal;
         /// <summary>Set when the search is no longer wanted; checked at every step so it ends at once.</summary>
         public CancellationToken stop;
 
-        // Scratch reused by every step of the search, so trying a placement allocates nothing.
-        internal readonly List<List<Placement>> candidatesByDepth = new();
-        internal readonly List<Placement> scratchFront = new();
-        internal int[] scratchColEmpty = Array.Empty<int>();
+        // Journal and candidate lists, shared by the attempts of one run and reused by every step.
+        internal SearchScratch scratch = new();
+    }
+
+    /// <summary>What a search reuses at every step, so trying a placement allocates nothing.</summary>
+    internal sealed class SearchScratch
+    {
+        public readonly UndoJournal journal = new();
+        public readonly List<List<Placement>> candidatesByDepth = new();
+        public readonly List<Placement> front = new();
+        public int[] colEmpty = Array.Empty<int>();
+        public char[] letters = Array.Empty<char>();
+        public bool[] verticals = Array.Empty<bool>();
     }
 
     /// <summary>A fixed grid position; placing copies letters between cells, cells never move.</summary>
@@ -29,13 +78,32 @@ public static partial class BoardCreator
     {
         public int x;
         public int y;
-        /// <summary>0 for an empty cell.</summary>
-        public char letter;
+        private readonly Board? m_board;
+        private char m_letter;
 
         public Cell(int x, int y)
         {
             this.x = x;
             this.y = y;
+        }
+
+        internal Cell(Board board, int x, int y)
+            : this(x, y)
+        {
+            m_board = board;
+        }
+
+        /// <summary>0 for an empty cell. A cell of a board keeps its letter in the board's letter array.</summary>
+        public char letter
+        {
+            get => m_board != null ? m_board.letters[x * m_board.yCells + y] : m_letter;
+            set
+            {
+                if (m_board != null)
+                    m_board.letters[x * m_board.yCells + y] = value;
+                else
+                    m_letter = value;
+            }
         }
     }
 
@@ -55,15 +123,23 @@ public static partial class BoardCreator
             ShiftRight = 3,
         }
 
-        public readonly Cell cell;
+        /// <summary>The cell at which the word starts.</summary>
+        public readonly int x;
+        public readonly int y;
         public readonly Type type;
 
-        public Placement(Cell cell, Type type)
+        public Placement(int x, int y, Type type)
         {
-            this.cell = cell;
+            this.x = x;
+            this.y = y;
             this.type = type;
         }
 
-        public override string ToString() => type + "(" + cell.x + "," + cell.y + ")";
+        public Placement(Cell cell, Type type)
+            : this(cell.x, cell.y, type)
+        {
+        }
+
+        public override string ToString() => type + "(" + x + "," + y + ")";
     }
 }

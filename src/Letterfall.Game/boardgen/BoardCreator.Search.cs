@@ -31,17 +31,17 @@ public static partial class BoardCreator
             if (h > 0 && even)
             {
                 // Even words try horizontals first, drawn from the tail where they stand.
-                r = board.rand.Next(count - h, count);
+                r = board.Draw(count - h, count);
                 h--;
             }
             else if (h > 0)
             {
                 // Odd words draw from the head while horizontals exist; repeats and skips are intended.
-                r = board.rand.Next(0, h);
+                r = board.Draw(0, h);
             }
             else
             {
-                r = board.rand.Next(i, count);
+                r = board.Draw(i, count);
             }
             (candidates[i], candidates[r]) = (candidates[r], candidates[i]);
 
@@ -63,11 +63,12 @@ public static partial class BoardCreator
     /// <summary>The candidate list of one search depth, kept by the board and reused by every visit.</summary>
     private static List<Placement> CandidateList(Board board, int depth)
     {
-        while (board.candidatesByDepth.Count <= depth)
+        var lists = board.scratch.candidatesByDepth;
+        while (lists.Count <= depth)
         {
-            board.candidatesByDepth.Add(new List<Placement>());
+            lists.Add(new List<Placement>());
         }
-        return board.candidatesByDepth[depth];
+        return lists[depth];
     }
 
     /// <summary>
@@ -89,16 +90,24 @@ public static partial class BoardCreator
     internal static void GetPossibleStartingPlacements(Board board, int len, bool firstWord, List<Placement> placements, out int numHorizontal)
     {
         placements.Clear();
-        var front = board.scratchFront;
+        var front = board.scratch.front;
         front.Clear();
         numHorizontal = 0;
-        if (board.scratchColEmpty.Length < board.xCells)
+        if (board.scratch.colEmpty.Length < board.xCells)
         {
-            board.scratchColEmpty = new int[board.xCells];
+            board.scratch.colEmpty = new int[board.xCells];
         }
-        var colEmpty = board.scratchColEmpty;
-        Array.Clear(colEmpty, 0, board.xCells);
-        for (int y = board.yCells - 1; y >= 0; y--)
+        var colEmpty = board.scratch.colEmpty;
+        // Rows more than one above the highest letter offer nothing (no letter to stand under or beside, none
+        // below to rest on): they only add to every column's count of empty cells, so they are counted at once.
+        // Read into locals once: the adds below would otherwise make every step fetch them again.
+        char[] letters = board.letters;
+        bool[] verticals = board.placedVerticals;
+        int rows = board.yCells;
+        int top = HighestLetterRow(board);
+        int firstRow = Math.Min(board.yCells - 1, top + 1);
+        Array.Fill(colEmpty, board.yCells - 1 - firstRow, 0, board.xCells);
+        for (int y = firstRow; y >= 0; y--)
         {
             int run = 0;
             int emptyRight = 0;
@@ -106,18 +115,17 @@ public static partial class BoardCreator
             int emptyRow0 = y == 0 ? CountEmptyInRow0(board) : 0;
             for (int x = board.xCells - 1; x >= 0; x--)
             {
-                var cell = board.grid[x][y];
-                bool hasLetter = cell.letter != 0;
+                bool hasLetter = letters[x * rows + y] != 0;
 
                 if (hasLetter && y == 0 && board.yCells >= len)
                 {
-                    if (emptyRight >= 1 && x >= 1 && board.grid[x - 1][0].letter != 0)
+                    if (emptyRight >= 1 && x >= 1 && letters[(x - 1) * rows] != 0)
                     {
-                        front.Add(new Placement(cell, Placement.Type.ShiftRight));
+                        front.Add(new Placement(x, y, Placement.Type.ShiftRight));
                     }
-                    if (emptyRow0 - emptyRight >= 1 && x < board.xCells - 1 && board.grid[x + 1][0].letter != 0)
+                    if (emptyRow0 - emptyRight >= 1 && x < board.xCells - 1 && letters[(x + 1) * rows] != 0)
                     {
-                        front.Add(new Placement(cell, Placement.Type.ShiftLeft));
+                        front.Add(new Placement(x, y, Placement.Type.ShiftLeft));
                     }
                 }
 
@@ -131,7 +139,7 @@ public static partial class BoardCreator
                 }
 
                 // run: adjacent columns x, x+1, … into which a letter can be inserted at this row.
-                if (colEmpty[x] >= 1 && (y == 0 || board.grid[x][y - 1].letter != 0))
+                if (colEmpty[x] >= 1 && (y == 0 || letters[x * rows + y - 1] != 0))
                 {
                     run++;
                 }
@@ -152,13 +160,13 @@ public static partial class BoardCreator
 
                 if (hCount != -1 && hCount <= len && run >= len)
                 {
-                    placements.Add(new Placement(cell, Placement.Type.Horizontal));
+                    placements.Add(new Placement(x, y, Placement.Type.Horizontal));
                     numHorizontal++;
                 }
 
-                if (!board.placedVerticals[x] && colEmpty[x] >= len && ((firstWord && y == 0) || hasLetter))
+                if (!verticals[x] && colEmpty[x] >= len && ((firstWord && y == 0) || hasLetter))
                 {
-                    front.Add(new Placement(cell, Placement.Type.Vertical));
+                    front.Add(new Placement(x, y, Placement.Type.Vertical));
                 }
             }
         }
@@ -180,12 +188,29 @@ public static partial class BoardCreator
         span.Reverse();
     }
 
+    /// <summary>The highest row holding a letter, −1 on an empty board.</summary>
+    private static int HighestLetterRow(Board board)
+    {
+        int top = -1;
+        int rows = board.yCells;
+        var letters = board.letters.AsSpan();
+        for (int x = 0; x < board.xCells; x++)
+        {
+            int inColumn = letters.Slice(x * rows, rows).LastIndexOfAnyExcept('\0');
+            if (inColumn > top)
+            {
+                top = inColumn;
+            }
+        }
+        return top;
+    }
+
     private static int CountEmptyInRow0(Board board)
     {
         int empty = 0;
         for (int x = 0; x < board.xCells; x++)
         {
-            if (board.grid[x][0].letter == 0)
+            if (board.LetterAt(x, 0) == 0)
             {
                 empty++;
             }

@@ -3,10 +3,14 @@ namespace Letterfall.BoardGen;
 public static partial class BoardCreator
 {
     /// <summary>Records the cell's letter in the top frame, then writes.</summary>
-    internal static void ChangeCellLetter(Board board, Cell cell, char toLetter)
+    internal static void ChangeCellLetter(Board board, Cell cell, char toLetter) => ChangeLetter(board, cell.x, cell.y, toLetter);
+
+    /// <summary>The same by position, as the search writes.</summary>
+    internal static void ChangeLetter(Board board, int x, int y, char toLetter)
     {
-        SetUndoForCell(board, cell);
-        cell.letter = toLetter;
+        ref char letter = ref board.letters[x * board.yCells + y];
+        board.undos.RecordLetter(x, y, letter);
+        letter = toLetter;
     }
 
     internal static void ChangePlacedVertical(Board board, int index, bool toValue)
@@ -15,7 +19,7 @@ public static partial class BoardCreator
         board.placedVerticals[index] = toValue;
     }
 
-    internal static void SetUndoForCell(Board board, Cell cell) => board.undos.RecordCell(cell);
+    internal static void SetUndoForCell(Board board, Cell cell) => board.undos.RecordLetter(cell.x, cell.y, cell.letter);
 
     internal static void SetUndoForPV(Board board, int index) => board.undos.RecordVertical(index, board.placedVerticals[index]);
 
@@ -32,9 +36,10 @@ public static partial class BoardCreator
     {
         private struct Entry
         {
-            /// <summary>The cell written, or null for a vertical flag.</summary>
-            public Cell? cell;
-            public int index;
+            /// <summary>True for a cell at (x, y), false for the vertical flag of column x.</summary>
+            public bool isCell;
+            public int x;
+            public int y;
             public char letter;
             public bool value;
         }
@@ -61,14 +66,16 @@ public static partial class BoardCreator
             m_entryCount = 0;
         }
 
-        /// <summary>Writes outside any frame are not recorded: nothing will take them back.</summary>
-        internal void RecordCell(Cell cell)
+        // Writes outside any frame are not recorded: nothing will take them back.
+        internal void RecordLetter(int x, int y, char letter)
         {
             if (m_frameCount == 0)
                 return;
             ref Entry e = ref Next();
-            e.cell = cell;
-            e.letter = cell.letter;
+            e.isCell = true;
+            e.x = x;
+            e.y = y;
+            e.letter = letter;
         }
 
         internal void RecordVertical(int index, bool value)
@@ -76,8 +83,8 @@ public static partial class BoardCreator
             if (m_frameCount == 0)
                 return;
             ref Entry e = ref Next();
-            e.cell = null;
-            e.index = index;
+            e.isCell = false;
+            e.x = index;
             e.value = value;
         }
 
@@ -89,11 +96,10 @@ public static partial class BoardCreator
             for (int i = m_entryCount - 1; i >= start; i--)
             {
                 ref Entry e = ref m_entries[i];
-                if (e.cell != null)
-                    e.cell.letter = e.letter;
+                if (e.isCell)
+                    board.letters[e.x * board.yCells + e.y] = e.letter;
                 else
-                    board.placedVerticals[e.index] = e.value;
-                e.cell = null; // no reference kept to a board that may be dropped
+                    board.placedVerticals[e.x] = e.value;
             }
             m_entryCount = start;
         }

@@ -22,12 +22,20 @@ public static partial class BoardCreator
     /// <summary>The same, ending at once with null when <paramref name="stop"/> is set.</summary>
     public static BoardData? Create(List<string> words, int preferredRows, int preferredCols, int seed, CancellationToken stop)
     {
-        var rand = seed != 0 ? new Random(seed) : new Random(Environment.TickCount);
-        return Create(words, preferredRows, preferredCols, rand, stop);
+        var draws = t_draws ??= new SeededDraws();
+        draws.Reseed(seed != 0 ? seed : Environment.TickCount);
+        return Create(words, preferredRows, preferredCols, null, draws, stop);
     }
 
     /// <summary>The same search drawing from a given generator.</summary>
-    internal static BoardData? Create(List<string> words, int preferredRows, int preferredCols, Random rand, CancellationToken stop = default)
+    internal static BoardData? Create(List<string> words, int preferredRows, int preferredCols, Random rand, CancellationToken stop = default) =>
+        Create(words, preferredRows, preferredCols, rand, null, stop);
+
+    // Each generating thread reseeds its own generator for every board rather than making a new one.
+    [ThreadStatic]
+    private static SeededDraws? t_draws;
+
+    private static BoardData? Create(List<string> words, int preferredRows, int preferredCols, Random? rand, SeededDraws? seeded, CancellationToken stop)
     {
         for (int i = 0; i < AttemptCount; i++)
         {
@@ -37,14 +45,18 @@ public static partial class BoardCreator
             }
             int rows = preferredRows + i;
             int cols = preferredCols + i;
-            if (i > 0)
+            if (i > 0 && GameLog.IsOn)
             {
                 GameLog.Warn(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "[BoardCreator] Could not create valid board with rows:{0} cols:{1}... Trying again with rows:{2} cols{3}",
                     rows - 1, cols - 1, rows, cols));
             }
-            var board = CreateBoard(cols, rows);
-            board.rand = rand;
+            var board = CreateBoard(cols, rows, Scratch());
+            if (rand != null)
+            {
+                board.rand = rand;
+            }
+            board.seeded = seeded;
             board.stop = stop;
             if (PlaceWords(board, words, 0))
             {
@@ -59,76 +71,131 @@ public static partial class BoardCreator
         return null;
     }
 
+    // The search's journal and candidate lists, kept by each thread that generates and reused by every
+    // attempt of every run on it: a board in play allocates only its letters.
+    [ThreadStatic]
+    private static SearchScratch? t_scratch;
+
+    private static SearchScratch Scratch()
+    {
+        var scratch = t_scratch ??= new SearchScratch();
+        scratch.journal.Clear();
+        return scratch;
+    }
+
     internal static Board CreateBoard(int xCells, int yCells)
     {
         xCells = Math.Max(0, xCells);
         yCells = Math.Max(0, yCells);
-        var board = new Board { xCells = xCells, yCells = yCells };
-        for (int x = 0; x < xCells; x++)
+        return new Board
         {
-            var column = new List<Cell>(yCells);
-            for (int y = 0; y < yCells; y++)
-            {
-                column.Add(new Cell(x, y));
-            }
-            board.grid.Add(column);
-            board.placedVerticals.Add(false);
+            xCells = xCells,
+            yCells = yCells,
+            letters = new char[xCells * yCells],
+            placedVerticals = new bool[xCells],
+        };
+    }
+
+    /// <summary>A board of one run: its letters and flags live in the thread's reused arrays (the record
+    /// made at the end copies what it keeps).</summary>
+    private static Board CreateBoard(int xCells, int yCells, SearchScratch scratch)
+    {
+        xCells = Math.Max(0, xCells);
+        yCells = Math.Max(0, yCells);
+        int cells = xCells * yCells;
+        if (scratch.letters.Length < cells)
+        {
+            scratch.letters = new char[Math.Max(cells, scratch.letters.Length * 2)];
         }
-        return board;
+        if (scratch.verticals.Length < xCells)
+        {
+            scratch.verticals = new bool[Math.Max(xCells, scratch.verticals.Length * 2)];
+        }
+        Array.Clear(scratch.letters, 0, cells);
+        Array.Clear(scratch.verticals, 0, xCells);
+        return new Board
+        {
+            xCells = xCells,
+            yCells = yCells,
+            letters = scratch.letters,
+            placedVerticals = scratch.verticals,
+            scratch = scratch,
+        };
     }
 
     /// <summary>The cell at (x, y); asking above the top adds empty rows to every column first.</summary>
     internal static Cell GetCell(Board board, int x, int y)
     {
-        while (y >= board.yCells)
+        if (y >= board.yCells)
         {
-            for (int column = 0; column < board.xCells; column++)
-            {
-                board.grid[column].Add(new Cell(column, board.yCells));
-            }
-            board.yCells++;
+            GrowTo(board, y + 1);
         }
         return board.grid[x][y];
     }
 
-    /// <summary>The board as a record, with empty columns and empty top rows cut away.</summary>
+    /// <summary>Adds empty rows on top of every column until the board has <paramref name="rows"/> rows.</summary>
+    private static void GrowTo(Board board, int rows)
+    {
+        var letters = new char[board.xCells * rows];
+        for (int x = 0; x < board.xCells; x++)
+        {
+            Array.Copy(board.letters, x * board.yCells, letters, x * rows, board.yCells);
+        }
+        int oldRows = board.yCells;
+        board.letters = letters;
+        board.yCells = rows;
+        if (!board.HasCellObjects)
+        {
+            return;
+        }
+        for (int column = 0; column < board.xCells; column++)
+        {
+            for (int y = oldRows; y < rows; y++)
+            {
+                board.grid[column].Add(new Cell(board, column, y));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The board as a record, with empty columns (no letter in row 0) and then empty top rows cut away;
+    /// only the rows and columns that stay are copied.
+    /// </summary>
     internal static BoardData CreateBoardData(Board board)
     {
-        var data = new BoardData { rows = board.yCells, cols = board.xCells };
-        for (int y = 0; y < board.yCells; y++)
+        Span<int> kept = board.xCells <= 256 ? stackalloc int[board.xCells] : new int[board.xCells];
+        int cols = 0;
+        for (int x = 0; x < board.xCells; x++)
         {
-            var row = new List<char>(board.xCells);
-            for (int x = 0; x < board.xCells; x++)
+            if (board.yCells > 0 && board.LetterAt(x, 0) != 0)
             {
-                row.Add(board.grid[x][y].letter);
+                kept[cols++] = x;
+            }
+        }
+        int rows = board.yCells;
+        while (rows > 0 && (cols == 0 || !RowHasLetter(board, kept[..cols], rows - 1)))
+        {
+            rows--;
+        }
+        var data = new BoardData { rows = rows, cols = cols };
+        data.board.Capacity = rows;
+        for (int y = 0; y < rows; y++)
+        {
+            var row = new List<char>(cols);
+            foreach (int x in kept[..cols])
+            {
+                row.Add(board.LetterAt(x, y));
             }
             data.board.Add(row);
-        }
-        for (int x = board.xCells - 1; x >= 0; x--)
-        {
-            // A board without rows has no letters, so each of its columns is empty too.
-            if (data.rows == 0 || data.board[0][x] == 0)
-            {
-                foreach (var row in data.board)
-                {
-                    row.RemoveAt(x);
-                }
-                data.cols--;
-            }
-        }
-        while (data.rows > 0 && (data.cols == 0 || !RowHasLetter(data.board[data.rows - 1])))
-        {
-            data.board.RemoveAt(data.rows - 1);
-            data.rows--;
         }
         return data;
     }
 
-    private static bool RowHasLetter(List<char> row)
+    private static bool RowHasLetter(Board board, ReadOnlySpan<int> columns, int y)
     {
-        foreach (char letter in row)
+        foreach (int x in columns)
         {
-            if (letter != 0)
+            if (board.LetterAt(x, y) != 0)
             {
                 return true;
             }
@@ -150,7 +217,7 @@ public static partial class BoardCreator
             text.Append('\n').Append(y);
             for (int x = 0; x < board.xCells; x++)
             {
-                char letter = board.grid[x][y].letter;
+                char letter = board.LetterAt(x, y);
                 text.Append(letter == 0 ? '_' : letter);
             }
         }

@@ -6,6 +6,9 @@ namespace Letterfall.Levels;
 /// </summary>
 internal static class GameLog
 {
+    /// <summary>Whether lines go anywhere: without an engine there is no log, and a line need not be made.</summary>
+    public static bool IsOn => Letterfall.Engine.Engine.Current != null;
+
     public static void Debug(string line) => Letterfall.Engine.Engine.Current?.Log.Info(line);
 
     public static void Warn(string line) => Letterfall.Engine.Engine.Current?.Log.Warn(line);
