@@ -30,7 +30,9 @@ public static class ChooseLevelLayout
         var fill = Ui.Sprite("Fill", track.GameObject, 0f, 0f, sliderWidth - 8f, 26f, "progress_fill");
         fill.FillMethod = FillMethod.Horizontal;
         slider.FillImage = fill;
-        slider.Handle = Ui.Sprite("Handle", track.GameObject, 0f, 0f, 56f, 56f, "slider_knob").GameObject;
+        // The knob is larger than the track and half of it stands past the ends: it takes presses too, and they
+        // reach the slider through its parent.
+        slider.Handle = Ui.Sprite("Handle", track.GameObject, 0f, 0f, 56f, 56f, "slider_knob", raycast: true).GameObject;
         chooser.m_slider = slider;
         chooser.TextNum = Ui.Label("TextNum", frame.Panel, 0f, sliderY - 56f, 300f, 44f, "", 30f, Palette.PanelText);
 

@@ -99,6 +99,23 @@ public sealed class ChooseLevelTests : IDisposable
     }
 
     [Fact]
+    public void The_knob_is_grabbed_where_it_stands_out_of_the_track()
+    {
+        // At level 1 the knob sits on the track's left end: half of it, and its top and bottom, lie outside the
+        // thin track, and a player grabs it there.
+        Open(0);
+        var slider = m_host.Get(Path + "Slider");
+        var knob = m_host.Get(Path + "Slider/Handle");
+        var grab = knob.WorldCenter + new System.Numerics.Vector2(-knob.Size.X / 4f, -knob.Size.Y * 0.4f);
+        Assert.True(grab.X < slider.WorldCenter.X - slider.Size.X / 2f);
+        m_host.Press(grab);
+        m_host.Drag(slider.WorldCenter);
+        m_host.Release(slider.WorldCenter);
+        Assert.InRange(Chooser.GetLevelId(), 490, 510);
+        Assert.Equal(Chooser.GetLevelId() - 1, m_game.GetLastCompletedLevel());
+    }
+
+    [Fact]
     public void Play_in_the_chooser_starts_the_chosen_level()
     {
         Open(0);
