@@ -40,15 +40,13 @@ public class CashConfig
     /// <summary>
     /// How many levels from <paramref name="lastCompleted"/> to the next one that earns cash; 0 when no later
     /// level earns any, including progress past the table's end (the balance dialog shows a whole number).
+    /// Before any level is completed the count runs from the table's start, so a new player is not told the
+    /// first level pays when the table says it does not.
     /// </summary>
     public int GetNextCashLevel(int lastCompleted)
     {
-        if (lastCompleted == 0)
-        {
-            return 1;
-        }
-        int index = IndexOf(lastCompleted);
-        if (index < 0)
+        int index = lastCompleted == 0 ? -1 : IndexOf(lastCompleted);
+        if (index < 0 && lastCompleted != 0)
         {
             return 0;
         }

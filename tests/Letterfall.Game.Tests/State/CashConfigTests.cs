@@ -17,7 +17,7 @@ public class CashConfigTests
         """);
 
     [Theory]
-    [InlineData(0, 0f, 0f, 1)]      // nothing completed yet
+    [InlineData(0, 0f, 0f, 2)]      // nothing completed yet: level 2 is the first that pays
     [InlineData(1, 0f, 0f, 1)]
     [InlineData(2, 0.5f, 0.5f, 3)]  // level 5 is three levels away
     [InlineData(4, 0f, 0.5f, 1)]
@@ -31,12 +31,12 @@ public class CashConfigTests
     }
 
     [Fact]
-    public void EmptyTableReadsZeroEverywhereButTheFirstStep()
+    public void EmptyTableReadsZeroEverywhere()
     {
         var empty = new CashConfig();
         Assert.Equal(0f, empty.GetCashAmount(3));
         Assert.Equal(0f, empty.GetLevelCash(3));
         Assert.Equal(0, empty.GetNextCashLevel(3));
-        Assert.Equal(1, empty.GetNextCashLevel(0));
+        Assert.Equal(0, empty.GetNextCashLevel(0));
     }
 }
