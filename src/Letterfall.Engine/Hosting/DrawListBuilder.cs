@@ -114,7 +114,7 @@ internal sealed class DrawListBuilder
 
         if (mask != null)
         {
-            var bounds = GameObject.WorldBounds(obj.LocalRect, world);
+            var bounds = GameObject.WorldBounds(mask.Area ?? obj.LocalRect, world);
             clip = hasClip ? Intersect(clip, bounds) : bounds;
             hasClip = true;
         }

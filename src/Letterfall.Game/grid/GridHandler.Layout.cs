@@ -3,6 +3,7 @@ using System.Numerics;
 using Letterfall.Engine;
 using Letterfall.Scenes;
 using Letterfall.State;
+using Letterfall.Topic;
 
 namespace Letterfall.Grid;
 
@@ -65,6 +66,39 @@ public partial class GridHandler
     }
 
     /// <summary>
+    /// Sets the board's block in the middle of the space the board is drawn in (the grid area's mask: between the
+    /// picture's progress bar and the prop bar), staying inside the grid area. Without a mask the board stands
+    /// on the area's bottom edge. Done once per level, after the scale.
+    /// </summary>
+    public void SetGridContainerPlace()
+    {
+        if (GridContainer == null || GameObject.GetComponent<RectMask>()?.Area is not { } space)
+            return;
+        int rows = 0;
+        for (int r = 0; r < GridDictionary.Count; r++)
+        {
+            if (GridDictionary[r].Exists(t => t != null))
+                rows = r + 1;
+        }
+        float block = rows * TileSize().Y * GridContainer.LocalScale.Y;
+        float y = GridLayout.ContainerY(GameObject.Size.Y, space.Y, space.Y + space.W, block);
+        // On a whole unit, so the tiles' edges stay crisp and their centres exact.
+        GridContainer.LocalPosition = new Vector3(0f, MathF.Round(y), 0f);
+    }
+
+    /// <summary>The world height a tile starts its drop-in from: just above the top of the board's space, so it
+    /// slides in from under the mask's edge and never crosses the picture; without a mask, the picture's height.</summary>
+    public float DropStartY(GridLetter tile)
+    {
+        if (GameObject.GetComponent<RectMask>()?.Area is { } space)
+        {
+            float top = GameObject.LocalToWorld(new Vector3(0f, space.Y + space.W, 0f)).Y;
+            return top + tile.GameObject.Size.Y * tile.GameObject.LossyScale.Y / 2f + 1f;
+        }
+        return ImgTopic.instance != null ? ImgTopic.instance.GameObject.Position.Y : tile.GameObject.Position.Y;
+    }
+
+    /// <summary>
     /// Places every tile on its cell: at once at level start, or sliding there after a shuffle, where
     /// a paid shuffle is charged only when some tile really moved.
     /// </summary>
@@ -99,7 +133,7 @@ public partial class GridHandler
         }
     }
 
-    /// <summary>Every tile falls in from the picture's height, bottom-left first; then the level's tutorial, and a
+    /// <summary>Every tile falls in from above the board's space, bottom-left first; then the level's tutorial, and a
     /// free shuffle when nothing can be linked.</summary>
     public void DropDownLetters()
     {

@@ -50,6 +50,7 @@ public partial class GridHandler : Behaviour
     {
         SetUpGridHandler();
         SetGridContainerScale();
+        SetGridContainerPlace();
         SetGridPosition(false);
         NeedShuffle();
         DropDownLetters();

@@ -26,4 +26,17 @@ public static class GridLayout
         float w = tileSize.X, h = tileSize.Y;
         return new Vector2(w * col - w * (columnCount - 1) * 0.5f, h * 0.5f + h * row);
     }
+
+    /// <summary>
+    /// The height of the tile container's origin (the bottom centre of the board) in the grid area, which is
+    /// <paramref name="areaHeight"/> tall and centred on 0: the board's block of <paramref name="blockHeight"/>
+    /// is centred between <paramref name="spaceBottom"/> and <paramref name="spaceTop"/>, but never leaves the
+    /// grid area, so a tall board keeps to the area its scale was fitted to.
+    /// </summary>
+    public static float ContainerY(float areaHeight, float spaceBottom, float spaceTop, float blockHeight)
+    {
+        float low = -areaHeight / 2f;
+        float high = Math.Max(low, areaHeight / 2f - blockHeight);
+        return Math.Clamp((spaceBottom + spaceTop) / 2f - blockHeight / 2f, low, high);
+    }
 }

@@ -135,14 +135,15 @@ public class GridLetter : Behaviour
     }
 
     /// <summary>
-    /// Jumps up to the picture's height in its own column and falls back onto its cell after a stagger
-    /// that lets the bottom-left tiles land first. Returns when it has landed.
+    /// Jumps up above the board's space in its own column (hidden by the board's mask) and falls back onto its
+    /// cell after a stagger that lets the bottom-left tiles land first. Returns when it has landed.
     /// </summary>
     public float DropShowLetter()
     {
         Vector3 place = GameObject.Position;
         Vector3 cell = GameObject.LocalPosition;
-        float top = ImgTopic.instance != null ? ImgTopic.instance.GameObject.Position.Y : place.Y;
+        float top = GridHandler.instance?.DropStartY(this)
+            ?? (ImgTopic.instance != null ? ImgTopic.instance.GameObject.Position.Y : place.Y);
         GameObject.Position = new Vector3(place.X, top, 0f);
         float delay = MotionSettings.Scaled(m_nRow * 0.08f + m_nCol * 0.05f);
         float fall = MotionSettings.Scaled(0.5f);
@@ -167,6 +168,9 @@ public class GridLetter : Behaviour
             return;
         var copy = GameObject.Instantiate(TextLetter.GameObject, TextLetter.GameObject.Parent);
         copy.Position = TextLetter.GameObject.Position;
+        // The board's mask would cut the letter off on its way down: it flies in the bar it is heading for.
+        if (BottomButtons.instance != null)
+            copy.SetParent(BottomButtons.instance.GameObject, true);
         Vector3 target = BottomButtons.instance?.ImgLoading?.GameObject.Position ?? copy.Position;
         float start = M(nIndex * 0.06f);
         var seq = Tweens.Sequence();

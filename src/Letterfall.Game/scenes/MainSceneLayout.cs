@@ -59,10 +59,18 @@ public static class MainSceneLayout
         controller.PanelCover = cover;
     }
 
+    /// <summary>The space the board is drawn in and centred in: from under the picture's progress bar to the top of
+    /// the prop bar, the whole width (world heights).</summary>
+    public static readonly float BoardSpaceTop = PictureY + TopicLook.ProgressOffset.Y - TopicLook.ProgressBarSize.Y / 2f;
+    public const float BoardSpaceBottom = BarY + 60f;
+
     private static void BuildGrid(GameObject canvas)
     {
         // The area catches presses, drags and releases anywhere over the board.
         var area = Ui.Box("Grid", canvas, 0f, GridY, GridWidth, GridHeight, Palette.Clear, raycast: true).GameObject;
+        // Tiles are drawn only inside the board's space: the drop-in slides in from under its top edge.
+        area.AddComponent<RectMask>().Area = new System.Numerics.Vector4(-360f, BoardSpaceBottom - GridY, 720f,
+            BoardSpaceTop - BoardSpaceBottom);
         var grid = area.AddComponent<GridHandler>();
         grid.GridContainer = Ui.Node("GridContainer", area, 0f, -GridHeight / 2f, GridWidth, GridHeight);
         grid.GridLetterTemplate = TileTemplate.Build(area);

@@ -9,18 +9,19 @@ namespace Letterfall.Game.Tests.Scenes;
 public class LevelFlowTests
 {
     [Fact]
-    public void Tiles_drop_in_from_the_picture_bottom_left_first()
+    public void Tiles_drop_in_from_above_the_board_bottom_left_first()
     {
         using var game = GameSceneFixture.Enter(". . . . / . . . D / . . . C / A B C D", ["ABCD", "CD"], settle: false);
         var tile = game.Tile(2, 3).GameObject;   // falls from 0.08 × 2 + 0.05 × 3 = 0.31 s, lands at 0.81 s
         var cell = Letterfall.Grid.GridLayout.CellPosition(tile.Size, 4, 2, 3);
-        float pictureY = ImgTopic.instance!.GameObject.Position.Y;
+        // Just above the board's space, under the picture's progress bar: hidden by the board's mask.
+        float startY = MainSceneLayout.BoardSpaceTop + tile.Size.Y * tile.LossyScale.Y / 2f + 1f;
 
-        Assert.Equal(pictureY, tile.Position.Y, 1);
+        Assert.Equal(startY, tile.Position.Y, 1);
         game.Host.StepSeconds(0.29f);
-        Assert.Equal(pictureY, tile.Position.Y, 1);
+        Assert.Equal(startY, tile.Position.Y, 1);
         game.Host.StepSeconds(0.25f);
-        Assert.True(tile.Position.Y < pictureY - 1f);
+        Assert.True(tile.Position.Y < startY - 1f);
         Assert.NotEqual(cell.Y, tile.LocalPosition.Y, 1);
         game.Host.StepSeconds(0.3f);
         Assert.Equal(cell.Y, tile.LocalPosition.Y, 3);

@@ -44,6 +44,8 @@ internal sealed class PlayScene : IDisposable
     /// <summary>Enters the game screen with a board record of its own level, in the given language.</summary>
     public static PlayScene Enter(BoardData record, CountryType language)
     {
+        // A tutorial setting left by an earlier test would put its overlay over this board.
+        StaticInstances.Clear();
         var host = new HeadlessHost();
         var game = Managers.SetUp(host, [record.levelData!], [], record, language);
         GameScenes.Register(host.Engine);
