@@ -23,6 +23,13 @@ public class WinDialog : DialogBase
     public const int CoinLayerOverDialog = 21;
 
     public Image? ImgLevel;
+    /// <summary>The white card under the ribbon and the ribbon itself: the card takes the height its words need.</summary>
+    public GameObject? Card;
+    public GameObject? Ribbon;
+    /// <summary>Room between the lowest word plate and the card's bottom edge (the panel's shadow included).</summary>
+    public float CardBottomMargin = 46f;
+    /// <summary>Where the chapter box rises to and opens: over the card's picture (it follows the card's top).</summary>
+    public float GiftTop = 200f;
     public GameObject? WordContainer;
     public WordInWin? WordInWinTemplate;
     public Text? TextPercent;
@@ -149,6 +156,35 @@ public class WinDialog : DialogBase
         var positions = WinRowLayout.Place(WordLengthList, size.X, size.Y);
         for (var i = 0; i < positions.Length && i < WordList.Count; i++)
             WordList[i].GameObject.LocalPosition = new Vector3(positions[i], 0f);
+        FitCard();
+    }
+
+    /// <summary>
+    /// Sizes the card to its words: its bottom edge stays above the chapter bar and its top (with the ribbon and
+    /// the picture) comes down by the rows the level does not need, or goes up for more, so no empty band is left.
+    /// </summary>
+    public void FitCard()
+    {
+        if (Card == null || WordContainer == null || WordList.Count == 0)
+            return;
+        float lowest = float.MaxValue;
+        foreach (var label in WordList)
+            lowest = MathF.Min(lowest, label.GameObject.LocalPosition.Y - label.GameObject.Size.Y / 2f);
+        lowest += WordContainer.LocalPosition.Y;
+        float spare = lowest - CardBottomMargin + Card.Size.Y / 2f;
+        if (MathF.Abs(spare) < 0.5f)
+            return;
+        Card.Size = new Vector2(Card.Size.X, Card.Size.Y - spare);
+        Card.LocalPosition -= new Vector3(0f, spare / 2f, 0f);
+        foreach (var child in Card.Children)
+            child.LocalPosition -= new Vector3(0f, spare / 2f, 0f);
+        // The ribbon and the opened chapter box stay with the picture.
+        foreach (var part in new[] { Ribbon, BoxCoin, ParticleBome })
+        {
+            if (part != null)
+                part.LocalPosition -= new Vector3(0f, spare, 0f);
+        }
+        GiftTop -= spare;
     }
 
     /// <summary>Opens the screen (with the win sound) and runs the chapter bar and the reward.</summary>
@@ -229,7 +265,7 @@ public class WinDialog : DialogBase
         ParticleBox?.SetActive(false);
         var box = Tweens.Sequence(Engine).SetLink(GameObject);
         if (ImgGift != null)
-            box.Append(ImgGift.GameObject.DOLocalMove(new Vector3(0f, 200f, 0f), 0.5f));
+            box.Append(ImgGift.GameObject.DOLocalMove(new Vector3(0f, GiftTop, 0f), 0.5f));
         box.AppendInterval(0.2f);
         box.AppendCallback(() =>
         {

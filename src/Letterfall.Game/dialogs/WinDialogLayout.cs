@@ -78,6 +78,7 @@ public static class WinDialogLayout
     private static void BuildRibbon(GameObject root, WinDialog dialog)
     {
         var ribbon = Sprite("Ribbon", root, 0f, CardY + CardHeight / 2f + 10f, 520f, 110f, "dialog_ribbon");
+        dialog.Ribbon = ribbon.GameObject;
         dialog.TextLevel = Ui.Label("TextLevel", ribbon.GameObject, 0f, 8f, 460f, 70f, "", 50f, Palette.White);
         dialog.TextLevel.Bold = true;
         dialog.TextLevel.OutlineColor = Color.Hex("#B4501C");
@@ -89,6 +90,7 @@ public static class WinDialogLayout
         var card = Sprite("Card", root, 0f, CardY, CardWidth, CardHeight, "panel");
         card.SliceBorder = 80f;
         var cardObject = card.GameObject;
+        dialog.Card = cardObject;
 
         // The picture starts below the ribbon, in a soft lilac frame that shows on the white card.
         var frame = Ui.Box("PictureFrame", cardObject, 0f, 72f, 532f, 364f, Color.Hex("#E6E0F7"), 22f).GameObject;
@@ -124,8 +126,9 @@ public static class WinDialogLayout
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         dialog.ImgLoading = fill;
-        dialog.TextPercent = Ui.Label("TextPercent", bar.GameObject, 0f, 1f, 200f, 34f, "0/5", 28f, Palette.White);
-        dialog.TextPercent.OutlineColor = Color.Hex("#2D2A4A");
+        // The readout sits on a dark chip of its own: white type reads the same over the green fill and the track.
+        var chip = Ui.Box("PercentChip", bar.GameObject, 0f, 0f, 76f, BarHeight - 6f, Palette.PanelText, (BarHeight - 6f) / 2f);
+        dialog.TextPercent = Ui.Label("TextPercent", chip.GameObject, 0f, 1f, 70f, 30f, "0/5", 26f, Palette.White);
         dialog.TextPercent.Bold = true;
 
         // The box waits at the end of the bar; on a chapter's fifth level it rises to the card and opens.

@@ -100,7 +100,10 @@ public class WinDialogTests
         Assert.Contains(AudioClipNames.Effect(AudioEffect.BoxBome), f.Host.PlayedSounds);
         Assert.InRange(dialog.m_nChapterCoin, 20, 29);
         Assert.Equal(dialog.m_nChapterCoin.ToString(), dialog.TextCoinCount!.Value);
-        Assert.Equal(new System.Numerics.Vector3(0f, 200f, 0f), dialog.ImgGift!.GameObject.LocalPosition);
+        // The box rises over the picture: 200 above the centre on a card of three rows of words, lower on a
+        // card that the level's one row made shorter.
+        Assert.Equal(200f - 2 * Letterfall.Dialogs.WinRowLayout.RowHeight, dialog.GiftTop, 3);
+        Assert.Equal(new System.Numerics.Vector3(0f, dialog.GiftTop, 0f), dialog.ImgGift!.GameObject.LocalPosition);
         Assert.False(dialog.BtClaim!.ActiveSelf);
         f.Host.StepSeconds(2f);
         Assert.True(dialog.BtClaim.ActiveSelf);
