@@ -338,6 +338,10 @@ public class WinDialog : DialogBase
         var next = LevelId + 1;
         if (game.GetUseLevelPower() >= next)
             return true;
+        // After the last level nothing is started, so nothing is charged: without energy or coins the offer
+        // would otherwise stand between the player and the last level's reward.
+        if (game.LevelConfigData.GetLevel(next) == null)
+            return true;
         if (!game.PayForLevel(next))
         {
             SceneDialogs.BuyPower?.Show();

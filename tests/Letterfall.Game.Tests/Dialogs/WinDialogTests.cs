@@ -138,6 +138,28 @@ public class WinDialogTests
     }
 
     [Theory]
+    [InlineData(0, 0)]     // no energy and no coins: the last level's reward is still taken home
+    [InlineData(5, 0)]     // energy in hand: none of it is spent on a level that does not exist
+    public void TheLastLevelsRewardCostsNoEnergyForALevelThatIsNotThere(int energy, int purse)
+    {
+        using var f = WinFixture.Enter(levelId: 3, prepare: g =>
+        {
+            g.LevelConfigData.LevelDataList.RemoveAll(l => l.LevelID == 4);
+            g.SetPropCount(RewardType.Power, energy);
+            g.SetCoinCount(purse, true);
+        });
+        var dialog = f.Dialog;
+        dialog.Show();
+        f.Host.StepSeconds(1.1f);
+        f.Host.ClickOn(dialog.BtNext!);
+
+        Assert.False(MainController.instance!.m_dialogBuyPower!.GameObject.ActiveSelf);
+        Assert.True(dialog.IsLeaving);
+        Assert.Equal(energy, f.Game.GetPropCount(RewardType.Power));
+        Assert.Equal(dialog.m_nLevelCoin, f.Game.GetCoinCount());
+    }
+
+    [Theory]
     [InlineData(2, "qor_guoguan", 2)]
     [InlineData(5, "qor_box", 4)]
     public void AWatchedVideoMultipliesTheCoins(int level, string placement, int factor)
