@@ -126,27 +126,34 @@ public class BottomButtons : Behaviour
         m_tweenGlowPulse = glow.DOScale(1.15f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
-    /// <summary>A prop shows its count when the player holds some, else its price in coins.</summary>
+    /// <summary>A prop shows its count when the player holds some, else its price in coins; on its own
+    /// tutorial level, where using it costs nothing, the price badge says so instead.</summary>
     public void RefreshPropCount(RewardType type)
     {
-        var button = type switch
+        var (button, tutorialLevel) = type switch
         {
-            RewardType.Shuffle => ImgShuffle,
-            RewardType.Hint => ImgHint,
-            RewardType.Glass => ImgGlass,
-            _ => null,
+            RewardType.Shuffle => (ImgShuffle, ShuffleLevel),
+            RewardType.Hint => (ImgHint, HintLevel),
+            RewardType.Glass => (ImgGlass, GlassLevel),
+            _ => (null, -1),
         };
         var game = GameManager.instance;
         if (button == null || game == null)
             return;
+        bool free = LevelId == tutorialLevel;
         int count = game.GetPropCount(type);
         var culture = System.Globalization.CultureInfo.InvariantCulture;
         if (button.Find("ImgCost/TextCost")?.GetComponent<Text>() is { } cost)
-            cost.Value = game.GetPropCost(type).ToString(culture);
+        {
+            if (free)
+                TextFit.Set(cost, ScreenTexts.Current.PropFree, BarLayout.PriceFontSize);
+            else
+                cost.Value = game.GetPropCost(type).ToString(culture);
+        }
         if (button.Find("ImgCount/TextCount")?.GetComponent<Text>() is { } held)
             held.Value = count.ToString(culture);
-        button.Find("ImgCost")?.SetActive(count == 0);
-        button.Find("ImgCount")?.SetActive(count > 0);
+        button.Find("ImgCost")?.SetActive(free || count == 0);
+        button.Find("ImgCount")?.SetActive(!free && count > 0);
     }
 
     /// <summary>

@@ -86,4 +86,6 @@ public class TextData
     public string SavesFailingOther = "the disk refused to write";
     /// <summary>The home screen's tip when levels are missing from damaged content.</summary>
     public string ContentDamaged = "Content damaged: some levels cannot be played.";
+    /// <summary>The price badge of a prop on its own tutorial level, where it costs nothing.</summary>
+    public string PropFree = "FREE";
 }

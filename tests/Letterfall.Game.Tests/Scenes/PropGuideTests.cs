@@ -75,6 +75,31 @@ public class PropGuideTests
             t => Assert.Equal(0, GameManager.instance.GetPropCount(t)));
     }
 
+    // The prop costs nothing on its own tutorial level, so its badge says so there, even over a held count;
+    // on any other level the badge is the count held, else the price.
+    [Theory]
+    [InlineData(2, RewardType.Hint, 0, "FREE")]
+    [InlineData(3, RewardType.Shuffle, 0, "FREE")]
+    [InlineData(4, RewardType.Glass, 3, "FREE")]
+    [InlineData(5, RewardType.Hint, 0, "price")]
+    [InlineData(5, RewardType.Glass, 3, "count")]
+    public void The_bar_badge_reads_free_on_the_props_own_tutorial_level(int level, RewardType type, int held, string shown)
+    {
+        using var game = EnterBroke(level, _ => GameManager.instance!.SetPropCount(type, held));
+        var button = game.Host.Get("Canvas/BottomButtons/Img" + type);
+        string Badge(string path) => button.Find(path)!.GetComponent<Letterfall.Engine.Text>()!.Value;
+
+        Assert.Equal(shown != "count", button.Find("ImgCost")!.ActiveSelf);
+        Assert.Equal(shown == "count", button.Find("ImgCount")!.ActiveSelf);
+        string expected = shown switch
+        {
+            "FREE" => ScreenTexts.Current.PropFree,
+            "price" => GameManager.instance!.GetPropCost(type).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            _ => held.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        };
+        Assert.Equal(expected, Badge(shown == "count" ? "ImgCount/TextCount" : "ImgCost/TextCost"));
+    }
+
     [Fact]
     public void A_press_while_the_prop_is_busy_uses_nothing_but_still_closes_the_tutorial()
     {

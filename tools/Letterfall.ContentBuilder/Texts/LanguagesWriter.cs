@@ -20,6 +20,7 @@ public static class LanguagesWriter
         "GuideLink", "GuideShuffle", "GuideHint", "GuideGlass", "GuideExtra",
         "NotEnoughCoins", "HighContrast",
         "SavesFailing", "SavesFailingDiskFull", "SavesFailingNotWritable", "SavesFailingOther", "ContentDamaged",
+        "PropFree",
     ];
 
     /// <summary>The language numbers of the game's language list; a record's ID is its language's number, so a
