@@ -14,11 +14,25 @@ public static class FeedbackMail
         + "\nPackageName: " + packageId
         + "\n\nSent from my " + deviceName;
 
-    /// <summary>The mailto link, percent-encoded as an absolute URI (spaces, line breaks and the like).</summary>
-    public static string Link(string supportEmail, Device device)
+    /// <summary>The mailto link. The subject and the body are percent-encoded each on its own, so that a
+    /// device name or version holding '&amp;', '#', '%' or '+' stays inside the body instead of ending it.</summary>
+    public static string Link(string supportEmail, Device device) =>
+        "mailto:" + supportEmail + "?subject=" + Encode(Subject)
+        + "&body=" + Encode(Body(device.AppVersion, device.Platform, device.PackageId, device.DeviceName));
+
+    // Keeps the characters a query value may hold as they are (as a browser writes a mail link) and encodes
+    // the rest as UTF-8 bytes, among them the query's own separators.
+    private static string Encode(string value)
     {
-        string text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "mailto:{0}?subject={1}&body={2}",
-            supportEmail, Subject, Body(device.AppVersion, device.Platform, device.PackageId, device.DeviceName));
-        return Uri.TryCreate(text, UriKind.Absolute, out var uri) ? uri.AbsoluteUri : text;
+        var text = new System.Text.StringBuilder(value.Length * 2);
+        foreach (byte b in System.Text.Encoding.UTF8.GetBytes(value))
+        {
+            char c = (char)b;
+            if (char.IsAsciiLetterOrDigit(c) || "-._~!$'()*,;:@/".Contains(c))
+                text.Append(c);
+            else
+                text.Append('%').Append(b.ToString("X2", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return text.ToString();
     }
 }

@@ -224,6 +224,28 @@ public sealed class SettingDialogTests
             FeedbackMail.Link("help@example.org", device));
     }
 
+    // Whatever the machine calls itself, the mail program gets the whole body and the fixed subject: the
+    // query's own separators in a device name or version are encoded, not taken as the body's end.
+    [Theory]
+    [InlineData("Tom & Jerry #1", "1.2.3")]
+    [InlineData("desk+50%", "2.0.0?beta=1")]
+    [InlineData("Küche", "1.0.0")]
+    public void The_feedback_mail_keeps_a_device_name_with_link_characters_inside_its_body(string deviceName, string version)
+    {
+        var device = new Device { AppVersion = version, Platform = "Linux", PackageId = "org.letterfall.game", DeviceName = deviceName };
+        var link = FeedbackMail.Link("help@example.org", device);
+
+        Assert.True(Device.IsOpenable(link));
+        var uri = new Uri(link);
+        Assert.Equal("", uri.Fragment);
+        var fields = uri.Query.TrimStart('?').Split('&');
+        Assert.Equal(2, fields.Length);
+        Assert.Equal("subject=" + FeedbackMail.Subject, fields[0]);
+        Assert.StartsWith("body=", fields[1]);
+        Assert.Equal(FeedbackMail.Body(version, "Linux", "org.letterfall.game", deviceName),
+            Uri.UnescapeDataString(fields[1]["body=".Length..]));
+    }
+
     [Theory]
     [InlineData(AudioManager.MusicStateKey, 7, true)]
     [InlineData(AudioManager.MusicStateKey, 0, false)]
