@@ -9,32 +9,37 @@ namespace Letterfall.Dialogs;
 public static class DialogStack
 {
     /// <summary>The open dialog drawn on top (the highest layer; on a tie the later in the scene), or null.</summary>
-    public static DialogBase? Top(Letterfall.Engine.Engine engine, DialogBase? except = null)
-    {
-        DialogBase? top = null;
-        Visit(engine.Scenes.ActiveScene, except, ref top);
-        Visit(engine.Scenes.KeptScene, except, ref top);
-        return top;
-    }
+    public static DialogBase? Top(Letterfall.Engine.Engine engine, DialogBase? except = null) => Find(engine, except, out _);
 
     /// <summary>
     /// Esc: the top dialog's answer. A dialog without a close action keeps Esc to itself (nothing under it
-    /// moves). An ad on screen answers Esc itself, over every dialog. False when no dialog is open, so the
-    /// screen may use Esc itself.
+    /// moves). An ad on screen answers Esc itself, over every dialog. A dialog still playing its closing
+    /// animation takes the press too, so the second press of a double Esc does not leave the screen. False
+    /// when no dialog is open or closing, so the screen may use Esc itself.
     /// </summary>
     public static bool HandleBack(Letterfall.Engine.Engine engine)
     {
         if (Services.ADManager.instance?.IsAdOnScreen == true)
             return true;
-        var top = Top(engine);
+        var top = Find(engine, null, out bool closing);
         if (top == null)
-            return false;
+            return closing;
         if (top.ClosesOnBack)
             top.OnBack();
         return true;
     }
 
-    private static void Visit(Scene scene, DialogBase? except, ref DialogBase? top)
+    // The top open dialog, and whether any dialog is still playing its closing animation.
+    private static DialogBase? Find(Letterfall.Engine.Engine engine, DialogBase? except, out bool closing)
+    {
+        DialogBase? top = null;
+        closing = false;
+        Visit(engine.Scenes.ActiveScene, except, ref top, ref closing);
+        Visit(engine.Scenes.KeptScene, except, ref top, ref closing);
+        return top;
+    }
+
+    private static void Visit(Scene scene, DialogBase? except, ref DialogBase? top, ref bool closing)
     {
         foreach (var root in scene.Roots)
         {
@@ -42,8 +47,13 @@ public static class DialogStack
                 continue;
             foreach (var dialog in root.GetComponentsInChildren<DialogBase>())
             {
-                if (dialog == except || !dialog.IsOpen || dialog.IsClosing)
+                if (dialog == except || !dialog.IsOpen)
                     continue;
+                if (dialog.IsClosing)
+                {
+                    closing = true;
+                    continue;
+                }
                 if (top == null || dialog.GameObject.EffectiveSortingOrder >= top.GameObject.EffectiveSortingOrder)
                     top = dialog;
             }

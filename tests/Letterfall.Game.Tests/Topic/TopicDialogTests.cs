@@ -77,6 +77,22 @@ public class TopicDialogTests
         Assert.Equal(Vector3.Zero, Picture.Position);
     }
 
+    // A double press of Esc closes the picture and nothing more: the second press lands while the picture is
+    // still shrinking, and must not reach the screen below and leave the level.
+    [Fact]
+    public void A_second_Esc_while_the_picture_shrinks_stays_in_the_level()
+    {
+        using var game = Enter();
+        Open(game);
+        game.Host.Back();
+        game.Host.Step();
+        Assert.True(Dialog.IsClosing);
+        game.Host.Back();
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal(MainSceneLayout.Name, game.Host.Engine.Scenes.ActiveName);
+        Assert.False(Dialog.IsOpen);
+    }
+
     [Fact]
     public void Show_while_closing_lets_the_closing_end_and_hide()
     {
