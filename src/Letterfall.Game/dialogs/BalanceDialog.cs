@@ -114,9 +114,6 @@ public class BalanceDialog : DialogBase
             ExchangeTips?.SetActive(false);
     }
 
-    private static void SetText(GameObject? view, string child, string value)
-    {
-        if (view?.Find(child)?.GetComponent<Text>() is { } text)
-            TextFit.Set(text, value, text.FontSize);
-    }
+    private static void SetText(GameObject? view, string child, string value) =>
+        TextFit.Fit(view?.Find(child)?.GetComponent<Text>(), value);
 }

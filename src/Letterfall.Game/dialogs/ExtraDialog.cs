@@ -70,18 +70,12 @@ public class ExtraDialog : DialogBase
     {
         m_bLanguageSet = true;
         var texts = Texts;
-        SetCaption(TextTitle, texts.ExtraWords);
-        SetCaption(TextExplain, texts.ExtraWordsYouHaveFoundInThisLevel, 2);
-        SetCaption(TextClose, texts.Close);
-        SetCaption(TextClaim, texts.Claim);
+        TextFit.Fit(TextTitle, texts.ExtraWords);
+        TextFit.Fit(TextExplain, texts.ExtraWordsYouHaveFoundInThisLevel, 2);
+        TextFit.Fit(TextClose, texts.Close);
+        TextFit.Fit(TextClaim, texts.Claim);
         if (TextAdVideo != null)
             TextAdVideo.Value = texts.CalimX4WithAdVideo.Replace("X4", "X2\n", StringComparison.Ordinal);
-    }
-
-    private static void SetCaption(Text? text, string value, int maxLines = 1)
-    {
-        if (text != null)
-            TextFit.Set(text, value, text.FontSize, maxLines);
     }
 
     /// <summary>The level's extra words, each once and in the order found, laid out in rows.</summary>

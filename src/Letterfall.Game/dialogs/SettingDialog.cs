@@ -57,9 +57,9 @@ public class SettingDialog : DialogBase
         m_bSetUp = true;
         instance = this;
         var texts = Texts;
-        SetText(TextTitle, texts.Setting);
-        SetText(TextContact, texts.Contact);
-        SetText(TextRate, texts.RateUs);
+        TextFit.Fit(TextTitle, texts.Setting);
+        TextFit.Fit(TextContact, texts.Contact);
+        TextFit.Fit(TextRate, texts.RateUs);
         var languages = LanguageManager.instance;
         if (languages == null || languages.CountryType != CountryType.Multilingual)
             TextLanguage?.GameObject.Parent?.SetActive(false);
@@ -73,7 +73,7 @@ public class SettingDialog : DialogBase
         var current = languages.GetCountryData();
         if (ImgLanguage != null)
             ImgLanguage.Sprite = "ui/" + current.Flag;
-        SetText(TextLanguage, current.LocalName);
+        TextFit.Fit(TextLanguage, current.LocalName);
         if (LanguageItem == null)
             return;
         var parent = LanguageItem.GameObject.Parent;
@@ -201,11 +201,5 @@ public class SettingDialog : DialogBase
     {
         if (Once("rate"))
             ExternalLinks.OpenStorePage();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null)
-            TextFit.Set(text, value, text.FontSize);
     }
 }

@@ -30,10 +30,10 @@ public class WatchVideoDialog : DialogBase
     public void SetLanguageData()
     {
         var texts = Texts;
-        SetCaption(TextTitle, texts.RewardVideo);
-        SetCaption(TextExplaine, texts.WatchVideoToGetRewards, 2);
-        SetCaption(BtWatch, texts.Watch);
-        SetCaption(BtNo, texts.NoThanks);
+        TextFit.Fit(TextTitle, texts.RewardVideo);
+        TextFit.Fit(TextExplaine, texts.WatchVideoToGetRewards, 2);
+        TextFit.Fit(BtWatch, texts.Watch);
+        TextFit.Fit(BtNo, texts.NoThanks);
     }
 
     public void Show(VideoAdType videoType, RewardType rewardType, int nCount)
@@ -78,13 +78,6 @@ public class WatchVideoDialog : DialogBase
     }
 
     public void OnClickBtNo() => Close();
-
-    // Drawn smaller where a language's wording is longer than its place, from the label's own size.
-    private static void SetCaption(Text? text, string value, int maxLines = 1)
-    {
-        if (text != null)
-            TextFit.Set(text, value, text.GetComponent<ScreenText>()?.FontSize ?? text.FontSize, maxLines);
-    }
 
     private static void SetText(Text? text, string value)
     {

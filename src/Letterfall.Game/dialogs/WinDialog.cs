@@ -98,11 +98,11 @@ public class WinDialog : DialogBase
 
     public void SetLanguageData(TextData texts)
     {
-        SetCaption(TextLevel, texts.Level + " " + LevelId.ToString(CultureInfo.InvariantCulture));
-        SetCaption(TextNext, texts.NEXT);
-        SetCaption(TextChapterReward, texts.ChapterReward);
-        SetCaption(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X4\n", StringComparison.Ordinal));
-        SetCaption(TextClaim, texts.Claim);
+        TextFit.Fit(TextLevel, texts.Level + " " + LevelId.ToString(CultureInfo.InvariantCulture));
+        TextFit.Fit(TextNext, texts.NEXT);
+        TextFit.Fit(TextChapterReward, texts.ChapterReward);
+        TextFit.Fit(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X4\n", StringComparison.Ordinal));
+        TextFit.Fit(TextClaim, texts.Claim);
     }
 
     public void FillWordContainer()
@@ -437,13 +437,5 @@ public class WinDialog : DialogBase
     {
         if (text != null)
             text.Value = value;
-    }
-
-    /// <summary>A caption in the current language, drawn smaller where a language's wording is longer than its
-    /// button or ribbon.</summary>
-    private static void SetCaption(Text? text, string value)
-    {
-        if (text != null)
-            TextFit.Set(text, value, text.FontSize);
     }
 }

@@ -21,6 +21,14 @@ public static class TextFit
             text.FontSize = MathF.Max(fontSize * SmallestScale, fontSize * width / needed);
     }
 
+    /// <summary>Sets a caption of a dialog at its label's own size (for a label bound to a wording, the size
+    /// its layout gave it), drawn smaller where the wording is longer than the label; nothing without a label.</summary>
+    public static void Fit(Text? text, string value, int maxLines = 1)
+    {
+        if (text != null)
+            Set(text, value, text.GetComponent<ScreenText>()?.FontSize ?? text.FontSize, maxLines);
+    }
+
     /// <summary>Breaks at spaces so each line fits, into at most <paramref name="maxLines"/> lines (the last
     /// line takes what is left); two sentences that each fit a line go on a line each. A text with its own
     /// line breaks is left as written.</summary>
