@@ -30,6 +30,8 @@ public class JsonManager : Behaviour
     /// <summary>The data folder, "/", the current language's file prefix and "storage.json".</summary>
     public string SaveJsonPath => DataFolder() + "/" + CurrentFilePrefix() + "storage.json";
 
+    private readonly HashSet<string> m_copiedFor = new(StringComparer.Ordinal);
+
     /// <summary>Where a damaged file (or a copy of a partly damaged one) was put by the last load, or null.</summary>
     public string? SetAsidePath { get; private set; }
 
@@ -156,10 +158,11 @@ public class JsonManager : Behaviour
     /// Keeps a copy of the save file aside, as it is now: a saved board found to contradict its level is
     /// about to be replaced, and may yet tell what went wrong. Returns the copy's path, or null.
     /// </summary>
-    public string? KeepCopy(string why)
+    public string? KeepCopy(string key, string why)
     {
         string path = SaveJsonPath;
-        if (!File.Exists(path))
+        // One copy per entry and file: a level started again and again does not fill the folder.
+        if (!File.Exists(path) || !m_copiedFor.Add(path + "|" + key))
         {
             return null;
         }

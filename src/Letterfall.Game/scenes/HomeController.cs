@@ -112,7 +112,7 @@ public class HomeController : Behaviour
         // Past the last level there is nothing to pay for.
         if (game.IsEveryLevelDone())
         {
-            OnStartLevelFailed(StartLevelFailure.AllLevelsDone);
+            OnStartLevelFailed(game.NoLevelLeft());
             return;
         }
         if (game.GetUseLevelPower() >= level)

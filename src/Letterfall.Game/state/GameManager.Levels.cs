@@ -23,7 +23,31 @@ public partial class GameManager
     }
 
     /// <summary>True once the current language has no level after the last completed one.</summary>
-    public bool IsEveryLevelDone() => LevelConfigData.GetLevel(GetLastCompletedLevel() + 1) == null;
+    public bool IsEveryLevelDone() => NextLevel() == null;
+
+    /// <summary>Some level records of the content could not be read and were left out.</summary>
+    public bool IsContentDamaged => LevelConfigData.SkippedRecords.Count > 0;
+
+    /// <summary>Why there is no level to play: all are done, or damaged content left the rest out.</summary>
+    public StartLevelFailure NoLevelLeft() => IsContentDamaged ? StartLevelFailure.ContentDamaged : StartLevelFailure.AllLevelsDone;
+
+    /// <summary>
+    /// The level after the last completed one. When damaged content left that level out, the next level
+    /// present is played instead, so one bad record does not end the game; its win records its own number.
+    /// </summary>
+    private LevelData? NextLevel()
+    {
+        int last = GetLastCompletedLevel();
+        var next = LevelConfigData.GetLevel(last + 1);
+        if (next != null || !IsContentDamaged)
+            return next;
+        foreach (var level in LevelConfigData.LevelDataList)
+        {
+            if (level.LevelID > last && (next == null || level.LevelID < next.LevelID))
+                next = level;
+        }
+        return next;
+    }
 
     /// <summary>
     /// Starts the next level: a saved board resumes at once (a finished one is recorded and skipped), otherwise
@@ -37,19 +61,24 @@ public partial class GameManager
         BoardCreator.Abort();
         while (true)
         {
-            int nLevel = GetLastCompletedLevel() + 1;
-            LevelData? levelData = LevelConfigData.GetLevel(nLevel);
+            LevelData? levelData = NextLevel();
             if (levelData == null)
             {
-                Fail(StartLevelFailure.AllLevelsDone);
+                Fail(NoLevelLeft());
                 return;
             }
+            int nLevel = levelData.LevelID;
             // A saved board holds each word once; so must the level it resumes, or the tile count, the labels
             // and the hints would count a repeated word twice (a new board drops repeats the same way).
             levelData.GetLevelWords();
             string key = BoardData.GetSaveKey(nLevel);
             string saved = JsonManager.instance?.GetLevelJson(key) ?? "";
             BoardData? board = BoardData.ReadSaved(saved, levelData);
+            if (board == null && saved.Length > 0)
+            {
+                // The saved board contradicts its level and is about to be replaced: keep the file as it is.
+                JsonManager.instance?.KeepCopy(key, "the saved board of level " + nLevel + " does not fit the level");
+            }
             if (board != null)
             {
                 if (board.GetUnfoundedWordCount() < 1)
@@ -86,10 +115,10 @@ public partial class GameManager
     {
         while (true)
         {
-            int nLevel = GetLastCompletedLevel() + 1;
-            LevelData? levelData = LevelConfigData.GetLevel(nLevel);
+            LevelData? levelData = NextLevel();
             if (levelData == null)
                 return;
+            int nLevel = levelData.LevelID;
             levelData.GetLevelWords();
             string key = BoardData.GetSaveKey(nLevel);
             BoardData? board = BoardData.ReadSaved(JsonManager.instance?.GetLevelJson(key) ?? "", levelData);
@@ -156,12 +185,11 @@ public partial class GameManager
     /// <summary>The level Play will open (after the translation check) and its picture; null picture past the last level.</summary>
     public int GetNextLevelIdAndTopic(out string? spr)
     {
-        int nLevel = GetLastCompletedLevel() + 1;
-        LevelData? next = LevelConfigData.GetLevel(nLevel);
+        LevelData? next = NextLevel();
         if (next == null)
         {
             spr = null;
-            return nLevel;
+            return GetLastCompletedLevel() + 1;
         }
         int id = CheckLevelWord(next).LevelID;
         spr = GetLevelImage(id);

@@ -7,4 +7,6 @@ public enum StartLevelFailure
     AllLevelsDone,
     /// <summary>No board could be made from the level's words.</summary>
     BoardNotCreated,
+    /// <summary>No level is left to play because damaged content left some out.</summary>
+    ContentDamaged,
 }

@@ -6,6 +6,7 @@ public static class StartLevelTips
     public static (string Title, string Message) For(StartLevelFailure failure, TextData texts) => failure switch
     {
         StartLevelFailure.AllLevelsDone => (texts.WellDone, texts.EveryLevelIsDone),
+        StartLevelFailure.ContentDamaged => (texts.NotThisTime, texts.ContentDamaged),
         _ => (texts.NotThisTime, texts.LevelCouldNotBeSetUp),
     };
 }

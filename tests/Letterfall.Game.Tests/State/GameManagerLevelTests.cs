@@ -160,6 +160,29 @@ public class GameManagerLevelTests
     }
 
     [Fact]
+    public void A_saved_board_that_contradicts_its_level_is_copied_aside_once_before_a_new_board_replaces_it()
+    {
+        using var world = new StateWorld(null, ThreeLevels());
+        var game = world.Game;
+        var alien = new BoardData { rows = 1, cols = 3, board = [['X', 'Y', 'Z']] };
+        JsonManager.instance!.AddObjectToJson("Level1Data", alien.ToJson());
+        string file = JsonManager.instance.SaveJsonPath;
+        string before = File.ReadAllText(file);
+
+        // Started twice (this screen saves no board, so the entry is still there): one copy all the same.
+        game.StartLevel();
+        world.StepUntilGameScene();
+        world.Engine.Scenes.Load(GameManager.HomeSceneName);
+        world.Host.Step();
+        game.StartLevel();
+        world.StepUntilGameScene();
+
+        string copy = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".corrupt*"));
+        Assert.Equal(before, File.ReadAllText(copy));
+        Assert.NotEqual(['X', 'Y', 'Z'], game.CurrentBoardData!.board[0]);
+    }
+
+    [Fact]
     public void SavedBoardOfALevelWithARepeatedWordResumesWithEachWordOnce()
     {
         // The board was made in an earlier run, which had dropped the repeated CAT; this run's level still has it.
@@ -197,6 +220,34 @@ public class GameManagerLevelTests
         Assert.Equal("", JsonManager.instance.GetLevelJson("Level" + level + "Data"));
         // The game closed on the last word, before the win screen could pay: the coins come now.
         Assert.InRange(game.GetCoinCount(), StateWorld.StartCoin + minCoins, StateWorld.StartCoin + maxCoins);
+    }
+
+    [Fact]
+    public void A_level_left_out_of_damaged_content_is_passed_over_and_at_the_end_the_player_is_told_of_the_damage()
+    {
+        // Level 2's record could not be read: levels 1 and 3 play, and the end is not called a victory.
+        var levels = ThreeLevels();
+        using var world = new StateWorld(null, levels[0], levels[2]);
+        var game = world.Game;
+        game.LevelConfigData.SkippedRecords.Add("levels.json level 1: \"LevelID\" must be a number");
+        game.SetLastCompletedLevel(1);
+        var failures = new List<StartLevelFailure>();
+        game.OnStartLevelFailed += failures.Add;
+
+        Assert.False(game.IsEveryLevelDone());
+        Assert.Equal(3, game.GetNextLevelIdAndTopic(out _));
+        game.StartLevel();
+        world.StepUntilGameScene();
+        Assert.Equal(3, game.CurrentBoardData!.levelData!.LevelID);
+
+        game.SetLastCompletedLevel(3);
+        world.Engine.Scenes.Load(GameManager.HomeSceneName);
+        world.Host.Step();
+        Assert.True(game.IsEveryLevelDone());
+        game.StartLevel();
+        world.Host.Step(2);
+        Assert.Equal([StartLevelFailure.ContentDamaged], failures);
+        Assert.Equal(("Not this time", "Content damaged: some levels cannot be played."), StartLevelTips.For(failures[0], new TextData()));
     }
 
     [Fact]
