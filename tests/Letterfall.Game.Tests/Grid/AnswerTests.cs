@@ -27,7 +27,11 @@ public class AnswerTests
         game.Host.Release(game.Host.Engine.Input.PointerPosition);
         Assert.Equal(seriesAfter, game.Grid.m_nRightWord);
         Assert.Single(game.Host.PlayedSounds, "audio/LinkWrong");
-        Assert.All(shaken, t => Assert.NotNull(t.m_seqNormal));
+        // The shake moves each tile's face up and down (the selection pop only scales it) and ends at rest.
+        game.Host.StepSeconds(0.03f);
+        Assert.All(shaken, t => Assert.True(t.ImgNormal!.LocalPosition.Y > 1f, "the tile did not shake"));
+        game.Host.StepSeconds(0.3f);
+        Assert.All(shaken, t => Assert.Equal(0f, t.ImgNormal!.LocalPosition.Y, 3));
         Assert.Equal(3, game.Grid.GridList.Count(t => t.IsActive()));
     }
 

@@ -100,4 +100,58 @@ public class PropOnGridTests
         Assert.False(game.Grid.GlassLetters());
         Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
     }
+
+    [Fact]
+    public void Glass_collects_a_word_once_no_tile_of_it_is_unmarked_even_when_its_last_tile_was_marked_first()
+    {
+        // A resumed TENT whose last T carries a mark (a shuffle moved a marked T there): three more marks
+        // leave nothing unmarked, and that collects the word.
+        using var game = GameSceneFixture.Enter(". . . . / T E N T", ["TENT"],
+            editBoard: b => b.glassLetter.Add(new System.Numerics.Vector2(0, 3)));
+        Assert.True(game.Tile(0, 3).IsGlassed());
+
+        Assert.True(game.Grid.GlassLetters());
+        Assert.True(game.Grid.GlassLetters());
+        Assert.DoesNotContain("TENT", game.Board.foundedWord);
+        Assert.True(game.Grid.GlassLetters());
+
+        Assert.Contains("TENT", game.Board.foundedWord);
+        Assert.Contains("TENT", SavedBoard.FoundWords(game));
+        Assert.False(game.Grid.GlassLetters());
+    }
+
+    [Fact]
+    public void The_glass_button_does_nothing_while_the_board_closes_up_after_a_find()
+    {
+        using var game = GameSceneFixture.Enter("C A T / D O G", ["CAT", "DOG"]);
+        var buttons = Letterfall.Scenes.BottomButtons.instance!;
+        Letterfall.State.GameManager.instance!.SetPropCount(Letterfall.State.RewardType.Glass, 2);
+
+        game.Link(1, 0, 2f, 0f);   // CAT goes; the tiles above and beside slide for a quarter of a second
+        buttons.OnClickBtGlass();
+        Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
+        Assert.Equal(2, Letterfall.State.GameManager.instance.GetPropCount(Letterfall.State.RewardType.Glass));
+
+        game.Host.StepSeconds(0.3f);
+        buttons.OnClickBtGlass();
+        Assert.Single(game.Grid.GridList, t => t.IsGlassed());
+        Assert.Equal(1, Letterfall.State.GameManager.instance.GetPropCount(Letterfall.State.RewardType.Glass));
+    }
+
+    [Fact]
+    public void The_hint_button_does_nothing_while_its_letter_flies_to_the_picture()
+    {
+        using var game = GameSceneFixture.Enter("D O G . / B I R D / C A T .", ["CAT", "DOG", "BIRD"]);
+        var buttons = Letterfall.Scenes.BottomButtons.instance!;
+        Letterfall.State.GameManager.instance!.SetPropCount(Letterfall.State.RewardType.Hint, 3);
+
+        buttons.OnClickBtHint();
+        buttons.OnClickBtHint();   // the first letter is still on its way
+        Assert.Equal(2, Letterfall.State.GameManager.instance.GetPropCount(Letterfall.State.RewardType.Hint));
+        Assert.Equal(["", "D__", ""], game.Board.hintWord);
+
+        game.Host.StepSeconds(0.6f);
+        buttons.OnClickBtHint();
+        Assert.Equal(1, Letterfall.State.GameManager.instance.GetPropCount(Letterfall.State.RewardType.Hint));
+    }
 }

@@ -34,14 +34,18 @@ public class LevelFlowTests
         using var game = GameSceneFixture.Enter(". . . / D O G / C A T", ["CAT", "DOG"], editBoard: b => b.foundedWord.Add("CAT"),
             settle: true);
         var key = BoardData.GetSaveKey(7);
+        var win = game.Host.Get<Letterfall.Dialogs.WinDialog>("Canvas/Dialogs/WinDialog");
         game.Link(1, 0, 2f, 0f);
         Assert.Equal(0, GameManager.instance!.GetLastCompletedLevel());
         Assert.NotEqual("", JsonManager.instance!.GetLevelJson(key));
+        Assert.False(win.IsShown);
 
         game.Host.StepSeconds(2.6f);   // flight 0.95 s, tick, label at +1 s, win check at +1.52 s
         Assert.Equal(7, GameManager.instance.GetLastCompletedLevel());
         Assert.Equal("", JsonManager.instance.GetLevelJson(key));
-        Assert.True(game.Host.Get("Canvas/Dialogs/WinDialog").ActiveSelf);
+        // The dialog hides by its scale, so it is open when shown and grown, not merely active.
+        Assert.True(win.IsShown);
+        Assert.True(win.GameObject.LocalScale.X > 0.5f);
         Assert.False(ImgTopic.instance!.GameObject.ActiveSelf);
     }
 
