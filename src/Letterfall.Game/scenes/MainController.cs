@@ -73,14 +73,21 @@ public class MainController : Behaviour
         store.AddObjectToJson(BoardData.GetSaveKey(board.levelData.LevelID), board.ToJson());
     }
 
+    /// <summary>
+    /// The level is done: its completion and the reward the win screen holds for it go into one save, so a
+    /// crash cannot leave the level done and its coins unpaid. The board's entry goes after.
+    /// </summary>
     public void WhenWin(BoardData boardData)
     {
         int level = boardData.levelData?.LevelID ?? 0;
-        GameManager.instance?.SetLastCompletedLevel(level);
-        ImgTopic.instance?.GameObject.SetActive(false);
-        // The enlarged picture would hang over the win screen with nothing left to shrink into.
-        m_dialogTopic?.GameObject.SetActive(false);
-        m_dialogWin?.Show();
+        using (Engine.Prefs.Batch())
+        {
+            GameManager.instance?.SetLastCompletedLevel(level);
+            ImgTopic.instance?.GameObject.SetActive(false);
+            // The enlarged picture would hang over the win screen with nothing left to shrink into.
+            m_dialogTopic?.GameObject.SetActive(false);
+            m_dialogWin?.Show();
+        }
         JsonManager.instance?.DeleteObjectFromJson(BoardData.GetSaveKey(level));
     }
 
