@@ -13,7 +13,7 @@ namespace Letterfall.Dialogs;
 public static class BalanceDialogLayout
 {
     public const float Width = 600f, Height = 640f;
-    public static readonly Color Green = Color.Hex("#2F9A4E");
+    public static readonly Color Green = Palette.PositiveText;
 
     public static BalanceDialog Build(GameObject layer)
     {

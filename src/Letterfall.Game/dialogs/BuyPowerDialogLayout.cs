@@ -23,7 +23,7 @@ public static class BuyPowerDialogLayout
         var glow = Ui.Sprite("Glow", card, 0f, 90f, 330f, 330f, "combo_light");
         glow.Color = new Color(1f, 0.85f, 0.3f, 0.5f);
         Ui.Sprite("ImgPower", card, -40f, 90f, 170f, 170f, "energy");
-        var times = Ui.Label("TextX2", card, 95f, 70f, 140f, 80f, "x" + BuyPowerDialog.RewardCount, 64f, Palette.Action);
+        var times = Ui.Label("TextX2", card, 95f, 70f, 140f, 80f, "x" + BuyPowerDialog.RewardCount, 64f, Palette.ActionText);
         times.Bold = true;
         dialog.TextMessage = ScreenText.Bind(Ui.Label("TextMessage", card, 0f, -55f, Width - 60f, 44f, "", 30f, Palette.PanelText),
             t => t.EnergyRefillsWithTime, 2);

@@ -74,9 +74,8 @@ public sealed class DialogFrame
         float y = Face.Y / 2f + 8f;
         Ribbon = Ui.Sprite("Ribbon", Panel, 0f, y, Math.Min(Face.X - 20f, 520f), RibbonHeight, "dialog_ribbon").GameObject;
         // The title is the panel's child, laid over the ribbon, so a message below can be placed against it.
-        Title = Ui.Label("TextTitle", Panel, 0f, y + 8f, Math.Min(Face.X - 80f, 460f), 64f, "", TitleSize, Palette.White);
+        Title = Ui.Label("TextTitle", Panel, 0f, y + 8f, Math.Min(Face.X - 80f, 460f), 64f, "", TitleSize, Palette.OnBright);
         Title.Bold = true;
-        Title.OutlineColor = RibbonEdge;
         if (title != null)
             ScreenText.Bind(Title, title);
         else

@@ -43,9 +43,8 @@ public static class ExtraDialogLayout
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         dialog.ImgPercent = fill;
-        var percent = Ui.Label("TextPercent", bar.GameObject, 0f, 1f, 200f, 36f, "", 28f, Palette.White);
+        var percent = Ui.Label("TextPercent", bar.GameObject, 0f, 1f, 200f, 36f, "", 28f, Palette.OnBright);
         percent.Bold = true;
-        percent.OutlineColor = Palette.PanelText;
         dialog.TextPercent = percent;
 
         var area = Ui.Node("WordContainer", list, 0f, WordAreaY, WordArea.X, WordArea.Y);

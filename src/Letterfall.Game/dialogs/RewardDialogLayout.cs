@@ -30,9 +30,9 @@ public static class RewardDialogLayout
         dialog.ImgShuffle = Icon(one, "ImgShuffle", "icon_shuffle", 170f, 170f);
         dialog.ImgPower = Icon(one, "ImgPower", "energy", 170f, 170f);
         // "x" then the count, meeting just left of the centre line so short counts sit about centred.
-        var times = Ui.Label("TextX", one, -86f, -60f, 160f, 70f, "x", 60f, Palette.Action, TextAlignment.Right);
+        var times = Ui.Label("TextX", one, -86f, -60f, 160f, 70f, "x", 60f, Palette.ActionText, TextAlignment.Right);
         times.Bold = true;
-        var count = Ui.Label("TextCount", one, 94f, -60f, 200f, 70f, "", 60f, Palette.Action, TextAlignment.Left);
+        var count = Ui.Label("TextCount", one, 94f, -60f, 200f, 70f, "", 60f, Palette.ActionText, TextAlignment.Left);
         count.Bold = true;
         dialog.TextCount = count;
 
@@ -68,7 +68,7 @@ public static class RewardDialogLayout
     {
         var row = Ui.Node(name, parent, x, 0f, 140f, 180f);
         Ui.Sprite("Icon", row, 0f, 25f, 110f, 110f, sprite);
-        var count = Ui.Label("TextCount", row, 0f, -60f, 140f, 50f, "", 40f, Palette.Action);
+        var count = Ui.Label("TextCount", row, 0f, -60f, 140f, 50f, "", 40f, Palette.ActionText);
         count.Bold = true;
         return (row, count);
     }

@@ -79,9 +79,8 @@ public static class WinDialogLayout
     {
         var ribbon = Sprite("Ribbon", root, 0f, CardY + CardHeight / 2f + 10f, 520f, 110f, "dialog_ribbon");
         dialog.Ribbon = ribbon.GameObject;
-        dialog.TextLevel = Ui.Label("TextLevel", ribbon.GameObject, 0f, 8f, 460f, 70f, "", 50f, Palette.White);
+        dialog.TextLevel = Ui.Label("TextLevel", ribbon.GameObject, 0f, 8f, 460f, 70f, "", 50f, Palette.OnBright);
         dialog.TextLevel.Bold = true;
-        dialog.TextLevel.OutlineColor = Color.Hex("#B4501C");
     }
 
     private static void BuildCard(GameObject root, WinDialog dialog)
@@ -177,13 +176,14 @@ public static class WinDialogLayout
         glow.GameObject.AddComponent<ScaleCoin>();
         Sprite("ImgOpen", box, 0f, -10f, 220f, 220f, "gift_open");
         Sprite("CoinPile", box, 0f, 40f, 160f, 120f, "coin_pile");
+        // The caption stands over the picture on a dark band of its own, whatever the picture's colours.
+        Ui.Box("CaptionBack", box, 0f, 128f, 440f, 64f, new Color(0.1f, 0.08f, 0.25f, 0.85f), 32f);
         var caption = Ui.Label("TextChapterReward", box, 0f, 128f, 420f, 60f, "", 44f, Palette.White);
         caption.Bold = true;
-        caption.OutlineColor = Color.Hex("#B4501C");
         dialog.TextChapterReward = caption;
         var countPill = Ui.Sprite("CountPill", box, 0f, -140f, 200f, 70f, "coin_pill", 56f).GameObject;
         Sprite("ImgCoin", countPill, -55f, 0f, 52f, 52f, "coin");
-        dialog.TextCoinCount = Ui.Label("TextCoinCount", countPill, 25f, 0f, 110f, 60f, "20", 44f, Gold);
+        dialog.TextCoinCount = Ui.Label("TextCoinCount", countPill, 25f, 0f, 110f, 60f, "20", 44f, Palette.White);
         dialog.TextCoinCount.Bold = true;
         dialog.m_goldFly = GoldFlyLayout.Build(box, "BoxGoldFly", 0f, 40f);
         dialog.m_goldFly.GameObject.SetActive(false);
@@ -208,9 +208,8 @@ public static class WinDialogLayout
     private static void BuildButtons(GameObject root, WinDialog dialog)
     {
         var next = SpriteButton("BtNext", root, 0f, NextY, 340f, 112f, "button_green", dialog.OnClickBtNext);
-        dialog.TextNext = Ui.Label("TextNext", next, 0f, 6f, 300f, 80f, "", 54f, Palette.White);
+        dialog.TextNext = Ui.Label("TextNext", next, 0f, 6f, 300f, 80f, "", 54f, Palette.OnBright);
         dialog.TextNext.Bold = true;
-        dialog.TextNext.OutlineColor = Palette.PositiveEdge;
         BtMoveLight.AddTo(next);
         next.SetActive(false);
         dialog.BtNext = next;
@@ -224,7 +223,7 @@ public static class WinDialogLayout
         dialog.BtVideo = video;
 
         var claim = SpriteButton("BtClaim", root, 0f, NextY, 300f, 100f, "button_green", dialog.OnClickBtClaim);
-        dialog.TextClaim = Ui.Label("TextClaim", claim, 0f, 6f, 260f, 80f, "", 48f, Palette.White);
+        dialog.TextClaim = Ui.Label("TextClaim", claim, 0f, 6f, 260f, 80f, "", 48f, Palette.OnBright);
         dialog.TextClaim.Bold = true;
         claim.SetActive(false);
         dialog.BtClaim = claim;

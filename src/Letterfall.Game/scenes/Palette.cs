@@ -25,4 +25,13 @@ public static class Palette
     public static readonly Color White = Color.Hex("#FFFFFF");
     public static readonly Color Strip = new(0.1f, 0.1f, 0.3f, 0.35f);
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
+    /// <summary>Type on the bright faces (orange, green, gold, cream, white): the dark ink reads 4.5 : 1 or more on
+    /// all of them; white type goes only on deep faces (purple buttons, the badges, dark pills and chips).</summary>
+    public static readonly Color OnBright = PanelText;
+    /// <summary>Orange and green type on a white panel, deep enough to read.</summary>
+    public static readonly Color ActionText = Color.Hex("#B34A12");
+    public static readonly Color PositiveText = Color.Hex("#1F7A3A");
+
+    /// <summary>The caption colour for a button face sprite.</summary>
+    public static Color CaptionOn(string sprite) => sprite.Contains("purple", StringComparison.Ordinal) ? White : OnBright;
 }

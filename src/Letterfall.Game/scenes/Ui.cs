@@ -53,9 +53,11 @@ public static class Ui
             Sprite("Icon", root, caption.Length > 0 ? -w / 2f + h * 0.55f : 0f, 4f, iconSize, iconSize, icon);
         if (caption.Length > 0)
         {
-            var text = Label("Text", root, icon != null ? h * 0.3f : 0f, 6f, w, h, caption, fontSize, Palette.White);
+            var colour = Palette.CaptionOn(sprite);
+            var text = Label("Text", root, icon != null ? h * 0.3f : 0f, 6f, w, h, caption, fontSize, colour);
             text.Bold = true;
-            text.OutlineColor = new Color(0f, 0f, 0f, 0.18f);
+            if (colour == Palette.White)
+                text.OutlineColor = new Color(0f, 0f, 0f, 0.18f);
         }
         var button = root.AddComponent<Button>();
         button.OnClick += onClick;

@@ -10,12 +10,12 @@ public static class ButtonSprites
     [
         new("button_orange", 260, 96, c => Wide(c, Orange)),
         new("button_green", 260, 96, c => Wide(c, Green)),
-        new("button_purple", 260, 96, c => Wide(c, Purple)),
+        new("button_purple", 260, 96, c => Wide(c, DeepPurple)),
         new("button_round_orange", 104, 104, c => Round(c, Orange)),
         new("button_round_green", 104, 104, c => Round(c, Green)),
         new("button_round_white", 104, 104, c => Round(c, Cream)),
-        new("badge_count", 40, 40, c => Badge(c, Red)),
-        new("badge_price", 40, 40, c => Badge(c, Green)),
+        new("badge_count", 40, 40, c => Badge(c, DeepRed)),
+        new("badge_price", 40, 40, c => Badge(c, DeepGreen)),
         new("panel", 120, 120, Panel),
         new("coin_pill", 180, 56, Pill),
         new("progress_bg", 300, 28, c => Bar(c, Night.WithAlpha(0.45), null)),
@@ -23,6 +23,11 @@ public static class ButtonSprites
         new("extra_meter_bg", 84, 16, c => Bar(c, Night.WithAlpha(0.45), null)),
         new("extra_meter_fill", 84, 16, c => Bar(c, Gold, Gold.Shade(0.4))),
     ];
+
+    // Faces that carry white type: deep enough for 4.5 : 1 with white across their whole gradient.
+    private static readonly Rgba DeepPurple = Rgba.Hex("6A40B8");
+    private static readonly Rgba DeepRed = Rgba.Hex("B8323C");
+    private static readonly Rgba DeepGreen = Rgba.Hex("23773E");
 
     private static Rgba EdgeOf(Rgba colour) => colour.Shade(-0.28);
 

@@ -1,0 +1,82 @@
+using Letterfall.Dialogs;
+using Letterfall.Engine;
+using Letterfall.Game.Tests.Performance;
+using Letterfall.Scenes;
+using Letterfall.Services;
+using Letterfall.State;
+
+namespace Letterfall.Game.Tests.Polish;
+
+/// <summary>Every text of every screen and dialog stands out from what is drawn under it by at least 4.5 : 1.</summary>
+public class ContrastTests
+{
+    private static readonly ContrastProbe s_probe = new();
+
+    private static void Look(ShippedGame game, string screen, List<string> failures, Action? open = null)
+    {
+        open?.Invoke();
+        game.Host.StepSeconds(0.6f);
+        failures.AddRange(s_probe.Failures(game.Host.Engine).Select(f => screen + ": " + f));
+    }
+
+    private static void Dialogs(ShippedGame game, string screen, List<string> failures)
+    {
+        var texts = ScreenTexts.Current;
+        (string Name, Action Open, Action Close)[] dialogs =
+        [
+            ("energy offer", () => SceneDialogs.BuyPower!.Show(), () => SceneDialogs.BuyPower!.GameObject.SetActive(false)),
+            ("video offer", () => SceneDialogs.WatchVideo!.Show(VideoAdType.MainScene, RewardType.Coin, 50), () => SceneDialogs.WatchVideo!.GameObject.SetActive(false)),
+            ("tips", () => SceneDialogs.Tips!.Show(texts.OutOfEnergy, texts.EnergyRefillsWithTime), () => SceneDialogs.Tips!.GameObject.SetActive(false)),
+            ("reward", () => RewardGrant.Grant(RewardType.Hint, 2), () => SceneDialogs.Reward!.GameObject.SetActive(false)),
+            ("cash", () => SceneDialogs.Balance!.Show(false), () => SceneDialogs.Balance!.GameObject.SetActive(false)),
+        ];
+        foreach (var (name, open, close) in dialogs)
+        {
+            Look(game, screen + " + " + name, failures, open);
+            close();
+        }
+    }
+
+    [Fact]
+    public void Every_text_on_every_screen_reads_at_least_4_5_to_1_against_what_is_under_it()
+    {
+        var failures = new List<string>();
+        using var game = new ShippedGame();
+        Look(game, "home", failures);
+        Dialogs(game, "home", failures);
+        var settings = HomeController.instance!.m_dialogSetting!;
+        Look(game, "settings", failures, settings.Show);
+        Look(game, "language list", failures, settings.OnClickBtLanguage);
+        settings.LanguageDialog!.GameObject.SetActive(false);
+        Look(game, "level chooser", failures, settings.OnClickBtLevels);
+        settings.LevelChooser!.GameObject.SetActive(false);
+        settings.GameObject.SetActive(false);
+
+        game.EnterLevel();
+        game.Settle(2f);
+        Look(game, "first level with its linking tutorial", failures);
+
+        GameManager.instance!.SetLastCompletedLevel(20);
+        game.EnterLevel();
+        game.Settle(2f);
+        Look(game, "game", failures);
+        Look(game, "game + toast", failures, () => ADManager.instance!.Toast!.Show(ScreenTexts.Current.NotEnoughCoins));
+        Dialogs(game, "game", failures);
+        Look(game, "extra words", failures, () => MainController.instance!.m_dialogExtra!.Show());
+        MainController.instance!.m_dialogExtra!.GameObject.SetActive(false);
+        Look(game, "enlarged picture", failures, () => MainController.instance!.m_dialogTopic!.Show());
+        MainController.instance!.m_dialogTopic!.GameObject.SetActive(false);
+
+        foreach (int level in new[] { 22, 25 })
+        {
+            GameManager.instance!.SetLastCompletedLevel(level - 1);
+            game.EnterLevel();
+            game.Settle(1f);
+            MainController.instance!.WhenWin(GameManager.instance.CurrentBoardData!);
+            game.Host.StepSeconds(3f);
+            Look(game, "win screen of level " + level, failures);
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Distinct()));
+    }
+}
