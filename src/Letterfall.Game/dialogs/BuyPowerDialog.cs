@@ -6,7 +6,7 @@ namespace Letterfall.Dialogs;
 
 /// <summary>
 /// The energy offer: two units for a rewarded video or for 200 coins. Either way the reward dialog shows the
-/// units arriving; too few coins closes the offer, and no video left today says so.
+/// units arriving; too few coins closes the offer with a word on why, and no video left today says so.
 /// </summary>
 public class BuyPowerDialog : DialogBase
 {
@@ -65,9 +65,13 @@ public class BuyPowerDialog : DialogBase
             return;
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
         if (game.ConsumeCoin(game.GetPropCost(RewardType.Power), true))
+        {
             GetReward();
-        else
-            Hide();
+            return;
+        }
+        // The offer closes as before, and the player is told why nothing was bought.
+        Hide();
+        ADManager.instance?.Toast?.Show(ScreenTexts.Current.NotEnoughCoins);
     }
 
     /// <summary>The two units go to the player at once, shown by the reward dialog of the screen on show.</summary>

@@ -2,6 +2,7 @@ using Letterfall.Dialogs;
 using Letterfall.Engine;
 using Letterfall.Game.Tests.Support;
 using Letterfall.Scenes;
+using Letterfall.Services;
 using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Dialogs;
@@ -22,6 +23,7 @@ public class BuyPowerDialogTests
             g.SetPropCount(RewardType.Power, 0);
             g.SetCoinCount(purse, true);
         });
+        SimulatedAds.Install(f.Host, f.Game.GameObject, fillRate: 0f);   // the run's toast, as in the game
         f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
         Assert.True(f.Dialog("BuyPowerDialog").ActiveSelf);
 
@@ -34,6 +36,10 @@ public class BuyPowerDialogTests
         Assert.Equal(bought ? 2 : 0, f.Game.GetPropCount(RewardType.Power));
         var reward = HomeController.instance!.m_dialogReward!;
         Assert.Equal(bought, reward.GameObject.ActiveSelf);
+        var toast = ADManager.instance!.Toast!;
+        Assert.Equal(!bought, toast.IsShowing);  // a refused purchase says why
+        if (!bought)
+            Assert.Equal("Not enough coins", toast.TextTips!.Value);
         if (bought)
         {
             Assert.True(reward.ImgPower!.ActiveSelf);
