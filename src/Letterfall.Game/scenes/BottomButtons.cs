@@ -203,7 +203,12 @@ public class BottomButtons : Behaviour
         if (!PassesGate(RewardType.Hint, m_bHintEnd, HintLevel, ImgHint) || grid == null)
             return;
         if (!grid.HintLetters(out var label) || label == null)
+        {
+            // Every linkable word already shows all its letters: nothing is spent, and the press is still answered.
+            if (ImgHint != null)
+                RefusedWiggle.Play(ImgHint);
             return;
+        }
         m_bHintEnd = false;
         ImgTopic.instance?.ShowWordContainer();
         FlyHint(label);
@@ -235,7 +240,14 @@ public class BottomButtons : Behaviour
         var grid = GridHandler.instance;
         if (!PassesGate(RewardType.Glass, m_bGlassEnd, GlassLevel, ImgGlass) || grid == null)
             return;
-        if (grid.GlassLetters() && LevelId != GlassLevel)
+        if (!grid.GlassLetters())
+        {
+            // No word the glass could mark: nothing is spent, and the press is still answered.
+            if (ImgGlass != null)
+                RefusedWiggle.Play(ImgGlass);
+            return;
+        }
+        if (LevelId != GlassLevel)
             GameManager.instance?.ConsumeProp(RewardType.Glass);
     }
 

@@ -67,6 +67,29 @@ public class PropBarTests
         Assert.False(game.Host.Get("Canvas/BottomButtons/ImgGlass/ImgCount").ActiveSelf);
     }
 
+    // Paid for, but nothing on the board to work on (every linkable word fully hinted, or nothing linkable): the
+    // press is still answered by the button's wiggle, and the held props are kept.
+    [Theory]
+    [InlineData("ImgHint", RewardType.Hint)]
+    [InlineData("ImgGlass", RewardType.Glass)]
+    public void A_prop_that_finds_nothing_to_do_wiggles_its_button_and_spends_nothing(string button, RewardType type)
+    {
+        using var game = GameSceneFixture.Enter(Board, Words);
+        GameManager.instance!.SetPropCount(type, 2);
+        game.Grid.CanLinkWordList.Clear();
+        var target = game.Host.Get("Canvas/BottomButtons/" + button);
+
+        game.Host.ClickOn(target);
+        game.Host.StepSeconds(RefusedWiggle.StepTime * 1.5f);
+        Assert.NotEqual(0f, target.LocalRotation);
+        game.Host.StepSeconds(RefusedWiggle.Duration);
+
+        Assert.Equal(0f, target.LocalRotation, 3);
+        Assert.Equal(2, GameManager.instance.GetPropCount(type));
+        Assert.DoesNotContain(game.Board.hintWord, h => h.Length > 0);
+        Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
+    }
+
     [Fact]
     public void Glass_with_no_linkable_word_spends_nothing()
     {
