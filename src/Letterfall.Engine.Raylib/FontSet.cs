@@ -12,19 +12,21 @@ public sealed class FontSet : IDisposable
 
     readonly string m_fontDir;
     readonly Action<string> m_warn;
+    readonly ContentManifest? m_manifest;
     readonly Dictionary<string, RaylibFont> m_named = new(StringComparer.Ordinal);
     RaylibFont? m_regular;
 
     public RaylibFont Bold { get; }
 
-    public FontSet(string fontDir, Action<string> warn)
+    public FontSet(string fontDir, Action<string> warn, ContentManifest? manifest = null)
     {
         m_fontDir = fontDir;
         m_warn = warn;
-        Bold = RaylibFont.Load(Path.Combine(fontDir, BoldFile), warn);
+        m_manifest = manifest;
+        Bold = RaylibFont.Load(Path.Combine(fontDir, BoldFile), warn, manifest);
     }
 
-    public RaylibFont Regular => m_regular ??= RaylibFont.Load(Path.Combine(m_fontDir, RegularFile), m_warn);
+    public RaylibFont Regular => m_regular ??= RaylibFont.Load(Path.Combine(m_fontDir, RegularFile), m_warn, m_manifest);
 
     public RaylibFont Get(string? name, bool bold)
     {
@@ -32,7 +34,7 @@ public sealed class FontSet : IDisposable
         if (!m_named.TryGetValue(name, out RaylibFont? font))
         {
             string file = Path.Combine(m_fontDir, Path.GetFileName(name) + ".ttf");
-            font = File.Exists(file) ? RaylibFont.Load(file, m_warn) : Bold;
+            font = File.Exists(file) ? RaylibFont.Load(file, m_warn, m_manifest) : Bold;
             if (!File.Exists(file)) m_warn($"Font '{name}' not found; using the default.");
             m_named[name] = font;
         }

@@ -30,6 +30,9 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public bool DeviceReady { get; }
 
+    /// <summary>Checks each clip before it is decoded; none checks nothing.</summary>
+    public ContentManifest? Manifest { get; init; }
+
     public RaylibAudio(string contentDir, Action<string> warn)
     {
         m_contentDir = contentDir;
@@ -48,6 +51,12 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         {
             string path = Path.Combine(m_contentDir, name + ext);
             if (!File.Exists(path)) continue;
+            if (Manifest?.Fault(path) is { } fault)
+            {
+                // Silence rather than damaged bytes in the native decoder.
+                m_warn($"Sound '{name}' is damaged ({fault}); it stays silent.");
+                break;
+            }
             var data = new ClipData { Path = path };
             m_loaded.Add(data);
             clip = new AudioClip(name, 0f, data);

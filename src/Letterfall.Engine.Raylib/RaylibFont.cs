@@ -25,8 +25,14 @@ public sealed unsafe class RaylibFont : IDisposable
 
     /// <summary>Loads the font, or Raylib's built-in one (ASCII only) when the file is missing or broken, so the
     /// game still starts.</summary>
-    public static RaylibFont Load(string path, Action<string>? warn = null)
+    public static RaylibFont Load(string path, Action<string>? warn = null, ContentManifest? manifest = null)
     {
+        // Damaged bytes would reach the native rasteriser, which can crash on them: checked first.
+        if (manifest?.Fault(path) is { } fault && File.Exists(path))
+        {
+            warn?.Invoke($"Font {path} is damaged ({fault}); using the built-in font.");
+            return new RaylibFont(GetFontDefault(), true);
+        }
         if (File.Exists(path))
         {
             Font font = Rasterise(File.ReadAllBytes(path), GlyphSet.Codepoints);

@@ -56,10 +56,12 @@ public sealed class RaylibHost : EngineHost
             Log.Dispose();
             throw;
         }
-        m_fonts = new FontSet(Path.Combine(contentDir, "fonts"), Log.Warn);
+        // Every shipped binary is checked against the builder's manifest before a native loader sees it.
+        var manifest = ContentManifest.Load(contentDir, Log.Warn);
+        m_fonts = new FontSet(Path.Combine(contentDir, "fonts"), Log.Warn, manifest);
         var sprites = new FolderSpriteStore(contentDir);
-        m_textures = new TextureCache(sprites, Log.Warn);
-        m_audio = new RaylibAudio(contentDir, Log.Info);
+        m_textures = new TextureCache(sprites, Log.Warn, manifest);
+        m_audio = new RaylibAudio(contentDir, Log.Info) { Manifest = manifest };
         m_renderer = new SceneRenderer(m_textures, m_fonts, new TextLayout());
         Attach(new Engine(new EngineOptions
         {

@@ -11,12 +11,14 @@ public sealed class TextureCache : IDisposable
 {
     readonly FolderSpriteStore m_sprites;
     readonly Action<string> m_warn;
+    readonly ContentManifest? m_manifest;
     readonly Dictionary<string, Texture2D?> m_textures = new(StringComparer.Ordinal);
 
-    public TextureCache(FolderSpriteStore sprites, Action<string> warn)
+    public TextureCache(FolderSpriteStore sprites, Action<string> warn, ContentManifest? manifest = null)
     {
         m_sprites = sprites;
         m_warn = warn;
+        m_manifest = manifest;
     }
 
     public Texture2D? Get(string name)
@@ -25,6 +27,7 @@ public sealed class TextureCache : IDisposable
         Texture2D? result = null;
         string? path = m_sprites.FileOf(name);
         if (path is null) m_warn($"Sprite '{name}' not found under {m_sprites.Folder}.");
+        else if (m_manifest?.Fault(path) is { } fault) m_warn($"Sprite '{name}' is damaged ({fault}); it is drawn as nothing.");
         else
         {
             Texture2D texture = LoadWithMipmaps(path);

@@ -15,6 +15,7 @@ return command switch
     "extra" => WordsBuilder.Extra(paths),
     "spell" => WordsBuilder.Spell(paths),
     "texts" => WordsBuilder.Texts(paths),
+    "manifest" => WriteManifest(paths),
     "preview" when args.Length > 1 && int.TryParse(args[1], out int level) => WordsBuilder.Preview(paths, level),
     "build" => RunAll(
         () => ArtBuilder.Run(repoRoot),
@@ -23,7 +24,8 @@ return command switch
         () => WordsBuilder.Levels(paths),
         () => WordsBuilder.Pictures(paths),
         () => WordsBuilder.Extra(paths),
-        () => WordsBuilder.Texts(paths)),
+        () => WordsBuilder.Texts(paths),
+        () => WriteManifest(paths)),
     _ => Usage(),
 };
 
@@ -37,9 +39,18 @@ static int RunAll(params Func<int>[] steps)
     return 0;
 }
 
+// Last of every build: the sizes and digests of the binary files as they now are.
+static int WriteManifest(ContentPaths paths)
+{
+    string text = Letterfall.Engine.ContentManifest.Build(paths.Content);
+    File.WriteAllText(Path.Combine(paths.Content, Letterfall.Engine.ContentManifest.FileName), text);
+    Console.WriteLine("manifest: " + (text.Split("\"Path\"").Length - 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + " entries");
+    return 0;
+}
+
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|icons|spell|levels|pictures|extra|texts|preview <level>]");
+    Console.Error.WriteLine("usage: Letterfall.ContentBuilder [build|art|icons|spell|levels|pictures|extra|texts|manifest|preview <level>]");
     return 2;
 }
 

@@ -54,4 +54,14 @@ public sealed class ShippedMediaTests
     {
         Assert.True(File.Exists(Path.Combine(Root, "ui", sprite + ".png")), sprite);
     }
+
+    [Fact]
+    public void The_manifest_lists_every_shipped_binary_as_it_is_now()
+    {
+        // A picture, sprite, clip or font changed without the manifest being written again would be refused
+        // by the window as damaged.
+        string shipped = File.ReadAllText(Path.Combine(Root, Letterfall.Engine.ContentManifest.FileName));
+        Assert.True(shipped == Letterfall.Engine.ContentManifest.Build(Root),
+            "content/manifest.json is stale: run  dotnet run --project tools/Letterfall.ContentBuilder -- manifest");
+    }
 }
