@@ -53,8 +53,11 @@ public class BuyPowerDialog : DialogBase
             if (paid)
                 return;
             paid = true;
-            GameManager.instance?.AddVideoTimes();
-            GetReward();
+            using (Engine.Prefs.Batch())
+            {
+                GameManager.instance?.AddVideoTimes();
+                GetReward();
+            }
         });
     }
 
@@ -64,10 +67,14 @@ public class BuyPowerDialog : DialogBase
         if (!IsOpen || IsClosing || game == null || !Once("buy"))
             return;
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
-        if (game.ConsumeCoin(game.GetPropCost(RewardType.Power), true))
+        // The coins and the units reach the disk together: a crash keeps one or the other.
+        using (Engine.Prefs.Batch())
         {
-            GetReward();
-            return;
+            if (game.ConsumeCoin(game.GetPropCost(RewardType.Power), true))
+            {
+                GetReward();
+                return;
+            }
         }
         // The offer closes as before, and the player is told why nothing was bought.
         Hide();

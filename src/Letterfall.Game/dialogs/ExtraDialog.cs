@@ -146,10 +146,16 @@ public class ExtraDialog : DialogBase
     /// or a meter that is no longer full, pays nothing.</summary>
     public void OnClickBtClaim()
     {
-        if (!IsOpen || IsClosing || !Once("claim") || !TakeFullCount())
+        if (!IsOpen || IsClosing || !Once("claim"))
             return;
-        Close();
-        PayCoins(ClaimCoins);
+        // The meter's count and the coins reach the disk together: a crash keeps one or the other.
+        using (Engine.Prefs.Batch())
+        {
+            if (!TakeFullCount())
+                return;
+            Close();
+            PayCoins(ClaimCoins);
+        }
     }
 
     /// <summary>With a video watched to its end: the video is counted, one full count is taken and 50 coins are
@@ -170,11 +176,14 @@ public class ExtraDialog : DialogBase
             // (a second report of one video) pays nothing more.
             if (GameObject.IsDestroyed)
                 return;
-            game.AddVideoTimes();
-            if (!TakeFullCount())
-                return;
-            Close();
-            PayCoins(VideoCoins);
+            using (Engine.Prefs.Batch())
+            {
+                game.AddVideoTimes();
+                if (!TakeFullCount())
+                    return;
+                Close();
+                PayCoins(VideoCoins);
+            }
         });
     }
 

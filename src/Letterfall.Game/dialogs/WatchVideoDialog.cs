@@ -71,8 +71,12 @@ public class WatchVideoDialog : DialogBase
 
     private void OnReward(GameManager game, RewardType type, int count)
     {
-        game.AddVideoTimes();
-        RewardGrant.Grant(type, count);
+        // The video's count and its reward reach the disk together: a crash never counts a video it did not pay.
+        using (Engine.Prefs.Batch())
+        {
+            game.AddVideoTimes();
+            RewardGrant.Grant(type, count);
+        }
         if (!GameObject.IsDestroyed)
             SetVisible(false);
     }

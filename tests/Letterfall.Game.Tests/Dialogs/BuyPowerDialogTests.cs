@@ -48,6 +48,26 @@ public class BuyPowerDialogTests
         }
     }
 
+    // The coins and the units they buy reach the disk together: a crash right after the first write
+    // never leaves the coins spent and the units missing.
+    [Fact]
+    public void A_crash_during_the_purchase_keeps_the_coins_or_the_units()
+    {
+        using var f = HomeFixture.Enter(g =>
+        {
+            g.SetPropCount(RewardType.Power, 0);
+            g.SetCoinCount(200, true);
+        });
+        f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
+        CutAfterNextWrite.Arm(f.Host);
+
+        f.Host.ClickOn(Card + "BtBuy");
+
+        var onDisk = (CutAfterNextWrite.OnDisk(f.Host, GameManager.CoinCountKey),
+            CutAfterNextWrite.OnDisk(f.Host, PropRules.GetPropKey(RewardType.Power)));
+        Assert.Equal((0, 2), onDisk);
+    }
+
     [Theory]
     [InlineData(true, false)]  // today's videos used up: a tip, the offer makes way for it
     [InlineData(false, false)] // no video to show: the ad manager says so, the offer stays

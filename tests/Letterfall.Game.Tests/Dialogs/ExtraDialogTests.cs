@@ -182,4 +182,35 @@ public class ExtraDialogTests
         if (video == Video.DailyLimitReached)
             Assert.Equal("No video filled!", tips.TextTips!.Value);
     }
+
+    // The full count taken off the meter and the coins it pays reach the disk together, for Claim and for the
+    // video: a crash right after the first write never leaves the meter emptied and the coins missing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_during_the_claim_keeps_the_meter_or_the_coins(bool video)
+    {
+        using var game = Enter(Full, fillRate: video ? 1f : null);
+        int coins = Game.GetCoinCount();
+        OpenFromBook(game);
+        if (video)
+        {
+            game.Host.ClickOn(Dialog.GameObject.Find("Panel/ImgReward/BtVideo")!);
+            game.Host.StepSeconds(0.5f);
+            CutAfterNextWrite.Arm(game.Host);
+            game.Host.StepSeconds(1f);
+        }
+        else
+        {
+            game.Host.StepSeconds(ExtraDialog.ClaimDelay + 0.1f);
+            CutAfterNextWrite.Arm(game.Host);
+            game.Host.ClickOn(Dialog.BtClaim!);
+        }
+
+        int paid = video ? ExtraDialog.VideoCoins : ExtraDialog.ClaimCoins;
+        Assert.Equal(coins + paid, Game.GetCoinCount());
+        var onDisk = (CutAfterNextWrite.OnDisk(game.Host, GameManager.ExtraCountKey),
+            CutAfterNextWrite.OnDisk(game.Host, GameManager.CoinCountKey));
+        Assert.Equal((0, coins + paid), onDisk);
+    }
 }

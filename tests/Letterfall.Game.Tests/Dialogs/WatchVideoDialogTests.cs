@@ -59,6 +59,24 @@ public sealed class WatchVideoDialogTests : IDisposable
         Assert.Equal("50", reward.TextCount!.Value);
     }
 
+    // The watched video's count and its coins reach the disk together: a crash right after the first write
+    // never leaves a video counted against today's allowance without its reward.
+    [Fact]
+    public void ACrashAsTheVideoPaysKeepsTheCountAndTheCoinsTogether()
+    {
+        int coins = m_f.Game.GetCoinCount();
+        m_f.Host.ClickOn("Canvas/BottomButtons/BtAd");
+        m_f.Host.StepSeconds(0.5f);
+        PressWatch();
+        m_f.Host.StepSeconds(1f);
+        CutAfterNextWrite.Arm(m_f.Host);
+        SimulatedAds.WatchToTheEnd(m_f.Host, m_ads);
+
+        var onDisk = (CutAfterNextWrite.OnDisk(m_f.Host, GameManager.VideoTimesKey),
+            CutAfterNextWrite.OnDisk(m_f.Host, GameManager.CoinCountKey));
+        Assert.Equal((1, coins + 50), onDisk);
+    }
+
     [Theory]
     [InlineData(RewardType.Coin, "ImgCoin")]
     [InlineData(RewardType.Hint, "ImgHint")]
