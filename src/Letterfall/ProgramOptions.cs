@@ -23,7 +23,8 @@ public sealed class ProgramOptions
         Usage: Letterfall [options]
 
           --data-dir DIR       keep preferences, saves and the log in DIR
-          --lang NAME          play in this language for this run (English, French, German, Spanish, Portuguese)
+          --lang NAME          the desktop's language for this run (English, French, German, Spanish, Portuguese);
+                               a language chosen in the settings comes first
           --frames N           quit after N frames
           --screenshot PATH    write a PNG of the last frame to PATH
           --seed N             fixed random seed
