@@ -24,7 +24,7 @@ public abstract class DialogBase : Behaviour
 
     private readonly ClickGuard m_guard = new();
     private int? m_baseLayer;
-    private float m_backdropAlpha = -1f;
+    private float m_backdropAlpha;
     private bool m_bClosing;
     private Tween? m_panelIn;
     private Tween? m_backdropIn;
@@ -117,8 +117,8 @@ public abstract class DialogBase : Behaviour
         }
         if (GameObject.GetComponent<Image>() is { } backdrop)
         {
-            if (m_backdropAlpha < 0f)
-                m_backdropAlpha = backdrop.Alpha;
+            // Read at every opening: the high-contrast look may have made the backdrop solid meanwhile.
+            m_backdropAlpha = backdrop.Alpha;
             backdrop.Alpha = 0f;
             m_backdropIn = backdrop.DOFade(m_backdropAlpha, EntranceSeconds * 0.7f);
         }

@@ -5,7 +5,7 @@ using Letterfall.State;
 namespace Letterfall.Dialogs;
 
 /// <summary>
-/// The home screen's settings: music, sounds and reduced motion switches (each stored at once), the word
+/// The home screen's settings: music, sounds, reduced motion and high contrast switches (each stored at once), the word
 /// language with its list, the level chooser, and the contact and rate buttons. Esc closes the top panel.
 /// </summary>
 public class SettingDialog : DialogBase
@@ -23,8 +23,9 @@ public class SettingDialog : DialogBase
     public Text? TextLanguageTitle;
     public List<LanguageItem> ItemList = new();
     public LanguageItem? ChoosenItem;
-    /// <summary>The tick of the reduced-motion switch.</summary>
+    /// <summary>The ticks of the reduced-motion and high-contrast switches.</summary>
     public GameObject? ImgMotion;
+    public GameObject? ImgContrast;
     public ChooseLevel? LevelChooser;
     /// <summary>The rows from top to bottom; a hidden row leaves no gap.</summary>
     public List<GameObject> Rows = new();
@@ -116,6 +117,7 @@ public class SettingDialog : DialogBase
                 ImgSound.Sprite = SoundSpr[audio.GetSoundsState() ? 0 : 1];
         }
         ImgMotion?.SetActive(MotionSettings.Reduced);
+        ImgContrast?.SetActive(ContrastSettings.IsHigh(Engine));
     }
 
     public void SetLanguageChoosenItem(LanguageItem choosen)
@@ -187,6 +189,17 @@ public class SettingDialog : DialogBase
         bool reduced = !MotionSettings.Reduced;
         MotionSettings.SetReduced(Engine, reduced);
         ImgMotion?.SetActive(reduced);
+    }
+
+    /// <summary>High contrast is stored and takes effect on everything at once, this panel included.</summary>
+    public void OnClickBtContrast()
+    {
+        if (!Once("contrast"))
+            return;
+        bool high = !ContrastSettings.IsHigh(Engine);
+        ContrastSettings.SetHigh(Engine, high);
+        HighContrastLook.Apply(Engine, high);
+        ImgContrast?.SetActive(high);
     }
 
     public void OnClickBtLevels() => LevelChooser?.Show();

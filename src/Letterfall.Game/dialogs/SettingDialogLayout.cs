@@ -6,13 +6,13 @@ using Letterfall.State;
 namespace Letterfall.Dialogs;
 
 /// <summary>
-/// Builds the hidden settings on the shared card: rows for music, sounds, reduced motion, the language (flag and
+/// Builds the hidden settings on the shared card: rows for music, sounds, reduced motion, high contrast, the language (flag and
 /// own name) and the level chooser, then Contact and Rate along the bottom; the language list and the level
 /// chooser are dialogs of their own over it.
 /// </summary>
 public static class SettingDialogLayout
 {
-    public const float Width = 600f, Height = 720f;
+    public const float Width = 600f, Height = 820f;
     public const float RowWidth = 540f, RowHeight = 88f, RowTopY = Height / 2f - 110f;
     public static readonly Color RowColor = Color.Hex("#F1ECFB");
 
@@ -30,6 +30,9 @@ public static class SettingDialogLayout
         var motion = Row(frame.Panel, "BtMotion", t => t.ReducedMotion, dialog.OnClickBtMotion);
         var box = Ui.Box("Switch", motion, RowWidth / 2f - 56f, 0f, 56f, 56f, Palette.White, 14f).GameObject;
         dialog.ImgMotion = Ui.Sprite("ImgMotion", box, 0f, 0f, 46f, 46f, "check").GameObject;
+        var contrast = Row(frame.Panel, "BtContrast", t => t.HighContrast, dialog.OnClickBtContrast);
+        var contrastBox = Ui.Box("Switch", contrast, RowWidth / 2f - 56f, 0f, 56f, 56f, Palette.White, 14f).GameObject;
+        dialog.ImgContrast = Ui.Sprite("ImgContrast", contrastBox, 0f, 0f, 46f, 46f, "check").GameObject;
 
         var language = Row(frame.Panel, "BtLanguage", t => t.Language, dialog.OnClickBtLanguage);
         dialog.ImgLanguage = Ui.Sprite("ImgLanguage", language, 40f, 0f, 60f, 42f, "flag_english");
@@ -41,7 +44,7 @@ public static class SettingDialogLayout
         var arrow = Ui.Sprite("Arrow", levels, RowWidth / 2f - 56f, 0f, 48f, 48f, "icon_back");
         arrow.Color = Palette.PanelText;
         arrow.GameObject.LocalRotation = 180f;
-        dialog.Rows.AddRange([music, sound, motion, language, levels]);
+        dialog.Rows.AddRange([music, sound, motion, contrast, language, levels]);
 
         dialog.TextContact = Caption(frame.AddButton("BtContact", "button_green", t => t.Contact, dialog.OnClickBtContact));
         dialog.TextRate = Caption(frame.AddButton("BtRate", "button_orange", t => t.RateUs, dialog.OnClickBtRate));

@@ -21,6 +21,7 @@ public static class HomeSceneLayout
         var canvas = new GameObject("Canvas", scene);
         canvas.Size = new Vector2(720f, 1280f);
         var controller = canvas.AddComponent<HomeController>();
+        canvas.AddComponent<HighContrastOnStart>();
 
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: false);

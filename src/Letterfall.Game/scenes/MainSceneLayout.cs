@@ -24,6 +24,7 @@ public static class MainSceneLayout
         var canvas = new GameObject("Canvas", scene);
         canvas.Size = new System.Numerics.Vector2(720f, 1280f);
         var controller = canvas.AddComponent<MainController>();
+        canvas.AddComponent<HighContrastOnStart>();
 
         Backdrop.Build(canvas);
         HeaderLayout.Build(canvas, inLevel: true);

@@ -19,6 +19,8 @@ public static class TileTemplate
         var tile = root.AddComponent<GridLetter>();
 
         var face = Ui.Node("ImgNormal", root, 0f, 0f, Cell, Cell);
+        // A dark rim behind the face, shown by the high-contrast look: the tile's edge stands out on any backdrop.
+        Ui.Box(HighContrastLook.EdgeName, face, 0f, 2f, Face + 2f, Face - 4f, Palette.TileLetter, 20f).GameObject.SetActive(false);
         Ui.Sprite("Face", face, 0f, 0f, Face, Face, "tile");
         var selected = Ui.Sprite("ImgSelected", face, 0f, 0f, Face, Face, "tile_selected").GameObject;
         selected.SetActive(false);

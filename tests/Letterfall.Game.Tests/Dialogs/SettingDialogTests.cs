@@ -29,6 +29,7 @@ public sealed class SettingDialogTests
     [InlineData("BtMusic", AudioManager.MusicStateKey, "Panel/BtMusic/ImgMusic", "ui/music_off", "ui/music_on")]
     [InlineData("BtSound", AudioManager.SoundsStateKey, "Panel/BtSound/ImgSound", "ui/sound_off", "ui/sound_on")]
     [InlineData("BtMotion", MotionSettings.Key, null, null, null)]
+    [InlineData("BtContrast", ContrastSettings.Key, null, null, null)]
     public void Each_switch_flips_once_for_a_double_click_is_stored_at_once_and_survives_a_restart(
         string row, string key, string? icon, string? offIcon, string? onIcon)
     {
@@ -36,7 +37,7 @@ public sealed class SettingDialogTests
         try
         {
             f.OpenSettings();
-            bool wasOn = f.Host.Engine.Prefs.GetInt(key, key == MotionSettings.Key ? 0 : 1) == 1;
+            bool wasOn = f.Host.Engine.Prefs.GetInt(key, key is MotionSettings.Key or ContrastSettings.Key ? 0 : 1) == 1;
             f.Host.ClickOn(SettingsFixture.Path + "Panel/" + row);
             f.Host.ClickOn(SettingsFixture.Path + "Panel/" + row);   // the second press of a double click
             Assert.Equal(wasOn ? 0 : 1, f.Host.Engine.Prefs.GetInt(key, -1));
@@ -53,7 +54,7 @@ public sealed class SettingDialogTests
             if (icon != null)
                 Assert.Equal(wasOn ? offIcon : onIcon, f.Host.Get<Image>(SettingsFixture.Path + icon).Sprite);
             else
-                Assert.True(f.Settings.ImgMotion!.ActiveSelf);
+                Assert.True((row == "BtMotion" ? f.Settings.ImgMotion : f.Settings.ImgContrast)!.ActiveSelf);
         }
         finally
         {
@@ -166,7 +167,7 @@ public sealed class SettingDialogTests
             Assert.False(host.Get(SettingsFixture.Path + "Panel/BtLanguage").ActiveSelf);
             Assert.Empty(settings.ItemList);
             // the rows below move up: no gap where the language row was
-            float step = host.Get(SettingsFixture.Path + "Panel/BtMotion").LocalPosition.Y
+            float step = host.Get(SettingsFixture.Path + "Panel/BtContrast").LocalPosition.Y
                 - host.Get(SettingsFixture.Path + "Panel/BtLevels").LocalPosition.Y;
             Assert.Equal(settings.RowStep, step, 3);
         }

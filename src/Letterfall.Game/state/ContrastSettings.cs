@@ -1,0 +1,20 @@
+namespace Letterfall.State;
+
+/// <summary>
+/// The player's high-contrast choice ("HighContrast" in the preferences, 1 = on, default off): stronger tile
+/// edges and type, and no see-through overlays.
+/// </summary>
+public static class ContrastSettings
+{
+    public const string Key = "HighContrast";
+
+    public static bool High => Letterfall.Engine.Engine.Current is { } engine && IsHigh(engine);
+
+    public static bool IsHigh(Letterfall.Engine.Engine engine) => SwitchPref.Read(engine.Prefs, Key, false);
+
+    public static void SetHigh(Letterfall.Engine.Engine engine, bool high)
+    {
+        engine.Prefs.SetInt(Key, high ? 1 : 0);
+        engine.Prefs.Save();
+    }
+}
