@@ -34,7 +34,9 @@ public class BalanceDialog : DialogBase
         float c = game.GetLevelCash();
         if (c == 0f && bLevel)
             return;
-        if (!Open())
+        // Already on show from the cash button (pressed on the win screen while its bar filled): it turns to
+        // the level's cash, which is shown after every paying win.
+        if (!Open() && (!bLevel || IsClosing || m_bFlyCash))
             return;
         Cash?.SetActive(!bLevel);
         LevelCash?.SetActive(bLevel);

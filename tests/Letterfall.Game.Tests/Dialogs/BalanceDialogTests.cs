@@ -60,6 +60,26 @@ public class BalanceDialogTests
         Assert.True(mark.ActiveSelf);
     }
 
+    // The cash button pressed on the win screen before the chapter bar has filled: the balance already on
+    // show turns to the level's cash when its turn comes, so the earned cash and the money mark still appear.
+    [Fact]
+    public void A_balance_opened_early_on_the_win_screen_still_turns_to_the_levels_cash()
+    {
+        using var f = WinFixture.Enter(levelId: 2, prepare: g => g.CashConfigData = Table());
+        f.WinByLinking();
+        f.Host.ClickOn(f.Obj("BtCash"));
+        var balance = MainController.instance!.m_dialogBalance!;
+        Assert.True(balance.Cash!.ActiveSelf);
+
+        f.Host.StepSeconds(0.8f);
+        Assert.True(balance.LevelCash!.ActiveSelf);
+        Assert.False(balance.Cash.ActiveSelf);
+        Assert.Equal("0.5", f.Host.Get<Text>(Card + "LevelCash/TextCash").Value);
+        f.Host.ClickOn(Card + "BtClose");
+        Assert.False(balance.GameObject.ActiveSelf);
+        Assert.True(f.Obj("BtCash/qian").ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, "0.5", "3 levels left to get more!")]
     [InlineData(5, "1.5", "0 levels left to get more!")] // after the last cash level
