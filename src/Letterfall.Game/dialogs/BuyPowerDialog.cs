@@ -39,26 +39,8 @@ public class BuyPowerDialog : DialogBase
         if (!IsOpen || IsClosing || game == null || !Once("ad"))
             return;
         AudioManager.instance?.PlayAudioEffect(AudioEffect.Button);
-        if (!game.CanShowVideo())
-        {
-            Hide();
-            SceneDialogs.Tips?.Show(Texts.NoVideoFilled);
-            return;
-        }
-        bool paid = false;
         // Without a video the ad manager says so itself and the offer stays open.
-        ADManager.instance?.ShowRewardAds(VideoAdType.NoProp, () =>
-        {
-            // One watched video pays once, even if the network reports its end twice.
-            if (paid)
-                return;
-            paid = true;
-            using (Engine.Prefs.Batch())
-            {
-                GameManager.instance?.AddVideoTimes();
-                GetReward();
-            }
-        });
+        RewardedVideo.Watch(game, VideoAdType.NoProp, Hide, GetReward);
     }
 
     public void OnClickBtBuy()

@@ -165,25 +165,14 @@ public class ExtraDialog : DialogBase
         var game = GameManager.instance;
         if (!IsOpen || IsClosing || game == null || !Once("video"))
             return;
-        if (!game.CanShowVideo())
-        {
-            SceneDialogs.Tips?.Show(Texts.NoVideoFilled);
-            return;
-        }
-        ADManager.instance?.ShowRewardAds(VideoAdType.Extra, () =>
+        RewardedVideo.Watch(game, VideoAdType.Extra, () => { }, () =>
         {
             // The ad covers the screen while it plays, so the dialog is still open; a full count already taken
-            // (a second report of one video) pays nothing more.
-            if (GameObject.IsDestroyed)
+            // pays nothing more.
+            if (GameObject.IsDestroyed || !TakeFullCount())
                 return;
-            using (Engine.Prefs.Batch())
-            {
-                game.AddVideoTimes();
-                if (!TakeFullCount())
-                    return;
-                Close();
-                PayCoins(VideoCoins);
-            }
+            Close();
+            PayCoins(VideoCoins);
         });
     }
 

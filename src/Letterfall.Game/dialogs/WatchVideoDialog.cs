@@ -57,26 +57,15 @@ public class WatchVideoDialog : DialogBase
         var game = GameManager.instance;
         if (game == null)
             return;
-        if (!game.CanShowVideo())
-        {
-            SetVisible(false);
-            SceneDialogs.Tips?.Show(Texts.NoVideoFilled);
-            return;
-        }
         // The offer as it stands now: a later Show of this dialog must not change what this video pays.
         var type = m_typeCurrent;
         int count = m_nCountCurrent;
-        ADManager.instance?.ShowRewardAds(m_typeVideo, () => OnReward(game, type, count));
+        RewardedVideo.Watch(game, m_typeVideo, () => SetVisible(false), () => OnReward(type, count));
     }
 
-    private void OnReward(GameManager game, RewardType type, int count)
+    private void OnReward(RewardType type, int count)
     {
-        // The video's count and its reward reach the disk together: a crash never counts a video it did not pay.
-        using (Engine.Prefs.Batch())
-        {
-            game.AddVideoTimes();
-            RewardGrant.Grant(type, count);
-        }
+        RewardGrant.Grant(type, count);
         if (!GameObject.IsDestroyed)
             SetVisible(false);
     }
