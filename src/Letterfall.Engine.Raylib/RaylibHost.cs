@@ -108,6 +108,7 @@ public sealed class RaylibHost : EngineHost
             frame++;
             bool last = closing || settings.Frames is { } n && frame >= n;
             if (!closing) ReadInput();
+            m_window.KeepMinimumSize();
 
             float raw = GetFrameTime();
             m_stats.Add(raw, GC.GetAllocatedBytesForCurrentThread());

@@ -19,6 +19,16 @@ public sealed class RaylibWindow : IDisposable
     public Color BarBottom { get; set; } = BarColor;
 
     bool m_closed;
+    readonly (int Width, int Height) m_minimum;
+
+    /// <summary>Grows a window made smaller than its minimum back to it: the minimum is only a hint to the window
+    /// manager, and without one (a bare X server) nothing else keeps it.</summary>
+    public void KeepMinimumSize()
+    {
+        if (!IsWindowResized() || IsFullScreen || (Width >= m_minimum.Width && Height >= m_minimum.Height))
+            return;
+        SetWindowSize(Math.Max(Width, m_minimum.Width), Math.Max(Height, m_minimum.Height));
+    }
 
     public RaylibWindow(string title, Action<string>? log = null)
     {
@@ -38,8 +48,8 @@ public sealed class RaylibWindow : IDisposable
         Vector2 monitorPos = GetMonitorPosition(monitor);
         SetWindowPosition((int)monitorPos.X + (GetMonitorWidth(monitor) - width) / 2,
             (int)monitorPos.Y + Math.Max(0, (GetMonitorHeight(monitor) - height) / 2));
-        (int minWidth, int minHeight) = WindowSizing.Minimum(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
-        SetWindowMinSize(minWidth, minHeight);
+        m_minimum = WindowSizing.Minimum(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        SetWindowMinSize(m_minimum.Width, m_minimum.Height);
         SetExitKey(KeyboardKey.Null);
         // Everything is flat; a mirrored object (negative scale) turns its triangles round and must not vanish.
         Rlgl.DisableBackfaceCulling();
