@@ -21,6 +21,27 @@ public class DrawListTests
         return o;
     }
 
+    [Theory]
+    [InlineData(false, -50f, 0f, 100f, 100f)]     // the masking object's own rectangle
+    [InlineData(true, -50f, 0f, 100f, 150f)]      // a clipping area of its own, reaching above it
+    public void A_mask_clips_its_children_to_its_rectangle_or_to_its_own_area_but_never_itself(bool area,
+        float x, float y, float w, float h)
+    {
+        var board = Img("Board");
+        board.Size = new Vector2(100f, 100f);
+        board.LocalPosition = new Vector3(0f, 50f, 0f);
+        var mask = board.AddComponent<RectMask>();
+        if (area)
+            mask.Area = new Vector4(-50f, -50f, 100f, 150f);
+        Img("Tile", board);
+
+        m_host.Engine.CollectDrawList(m_items);
+        Assert.False(m_items.Single(i => i.Object.Name == "Board").HasClip);
+        var tile = m_items.Single(i => i.Object.Name == "Tile");
+        Assert.True(tile.HasClip);
+        Assert.Equal(new Vector4(x, y, w, h), tile.ClipRect);
+    }
+
     [Fact]
     public void TreeOrderWithinALayerAndRaisedLayersOnTop()
     {

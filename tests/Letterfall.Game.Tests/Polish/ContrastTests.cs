@@ -37,11 +37,18 @@ public class ContrastTests
         }
     }
 
-    [Fact]
-    public void Every_text_on_every_screen_reads_at_least_4_5_to_1_against_what_is_under_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // the high-contrast look must never read worse
+    public void Every_text_on_every_screen_reads_at_least_4_5_to_1_against_what_is_under_it(bool highContrast)
     {
         var failures = new List<string>();
         using var game = new ShippedGame();
+        if (highContrast)
+        {
+            ContrastSettings.SetHigh(game.Host.Engine, true);
+            HighContrastLook.Apply(game.Host.Engine, true);
+        }
         Look(game, "home", failures);
         Dialogs(game, "home", failures);
         var settings = HomeController.instance!.m_dialogSetting!;
