@@ -113,14 +113,14 @@ public class ExtraDialog : DialogBase
         var words = new List<string>();
         if (board == null)
             return words;
-        var known = LanguageManager.instance?.GetCountryData().ExtraConfigData?.ExtraDataList;
+        var known = LanguageManager.instance?.GetCountryData().ExtraConfigData;
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (string word in board.foundedExtra)
         {
             if (string.IsNullOrEmpty(word) || !seen.Add(word))
                 continue;
             // Without a loaded list there is nothing to check against: the saved words stand.
-            if (known != null && known.Count > 0 && !known.Contains(word))
+            if (known != null && known.ExtraDataList.Count > 0 && !known.Contains(word))
                 continue;
             words.Add(word);
         }
