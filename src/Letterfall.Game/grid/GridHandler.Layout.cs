@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Letterfall.Engine;
 using Letterfall.Scenes;
+using Letterfall.Scenes.Effects;
 using Letterfall.State;
 using Letterfall.Topic;
 
@@ -130,6 +131,12 @@ public partial class GridHandler
         {
             GameManager.instance?.ConsumeProp(RewardType.Shuffle);
             AudioManager.instance?.PlayAudioEffect(AudioEffect.Shuffle);
+        }
+        else if (bMove && m_bShuffleNeedCoin && BottomButtons.instance?.ImgShuffle is { } button)
+        {
+            // The new layout put every tile back (with one word left there is often no other): nothing is
+            // charged, and the button's wiggle shows the press was taken.
+            RefusedWiggle.Play(button);
         }
     }
 

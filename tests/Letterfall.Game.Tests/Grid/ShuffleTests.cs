@@ -79,19 +79,25 @@ public class ShuffleTests
         Assert.Equal(0, s.Sounds(ShuffleSound));
     }
 
+    // A layout that puts every tile back (one word left often has no other) costs nothing, and the shuffle
+    // button wiggles so the press is not met with nothing at all.
     [Theory]
-    [InlineData("C A T / D O G", 0, 0)]
-    [InlineData("D O G / C A T", 1, 1)]
-    public void A_paid_shuffle_costs_a_prop_and_sounds_only_when_a_tile_moved(string newBoard, int propsUsed, int sounds)
+    [InlineData("C A T / D O G", 0, 0, true)]
+    [InlineData("D O G / C A T", 1, 1, false)]
+    public void A_paid_shuffle_costs_a_prop_and_sounds_only_when_a_tile_moved(string newBoard, int propsUsed, int sounds, bool wiggled)
     {
         using var s = PlayScene.Enter("C A T / D O G", new[] { "CAT", "DOG" });
         s.Game.SetPropCount(RewardType.Shuffle, 3);
         s.Host.StepSeconds(1.5f);
         s.Grid.SetShuffleNeedCoin(true);
+        var button = BottomButtons.instance!.ImgShuffle!;
 
         s.Grid.OnNewBoardCreated(Parse(newBoard));
         Assert.False(BottomButtons.instance!.m_bShuffleEnd);
+        s.Host.StepSeconds(Letterfall.Scenes.Effects.RefusedWiggle.StepTime * 1.5f);
+        Assert.Equal(wiggled, button.LocalRotation != 0f);
         s.Host.StepSeconds(0.3f);
+        Assert.Equal(0f, button.LocalRotation, 3);
 
         Assert.Equal(3 - propsUsed, s.Game.GetPropCount(RewardType.Shuffle));
         Assert.Equal(sounds, s.Sounds(ShuffleSound));
