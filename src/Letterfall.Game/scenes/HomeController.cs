@@ -37,6 +37,7 @@ public class HomeController : Behaviour
     protected override void OnDestroy()
     {
         Engine.Input.BackPressed -= OnBack;
+        Engine.Scenes.SceneLoaded -= ShowNextLevelOnce;
         if (GameManager.instance != null)
             GameManager.instance.OnStartLevelFailed -= OnStartLevelFailed;
         if (instance == this)
@@ -57,6 +58,9 @@ public class HomeController : Behaviour
                 OnStartLevelFailed(failure);
         }
         StartCoroutine(InitLevelRelated());
+        // Every start step of this frame, the managers' included, has run once the scene is loaded: the card is
+        // filled then, before the screen's first frame is drawn, and filled again by the routine as it always is.
+        Engine.Scenes.SceneLoaded += ShowNextLevelOnce;
         // Hidden until its Show, it takes its captions now: the language is known only once the managers woke.
         m_dialogWatchVideo?.SetLanguageData();
         Engine.Input.BackPressed += OnBack;
@@ -81,13 +85,25 @@ public class HomeController : Behaviour
         m_dialogTips?.Show(title, message);
     }
 
+    private void ShowNextLevelOnce(Scene scene)
+    {
+        Engine.Scenes.SceneLoaded -= ShowNextLevelOnce;
+        if (!GameObject.IsDestroyed)
+            ShowNextLevel();
+    }
+
     /// <summary>Waits a moment so the managers made this frame have chosen the language and loaded saves.</summary>
     public IEnumerator InitLevelRelated()
     {
         yield return new WaitForSeconds(0.01f);
+        ShowNextLevel();
+    }
+
+    private void ShowNextLevel()
+    {
         var game = GameManager.instance;
         if (game == null)
-            yield break;
+            return;
         game.RecordFinishedLevels();
         int level = game.GetNextLevelIdAndTopic(out var picture);
         // Past the last level there is no picture and no level to name: the card shows a star and says so.

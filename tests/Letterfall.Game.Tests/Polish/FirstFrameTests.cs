@@ -32,4 +32,26 @@ public class FirstFrameTests
             Assert.Equal(3, badges.Count);
         Assert.All(badges, b => Assert.Matches("^[0-9]+$", b.Text!.Value));
     }
+
+    [Fact]
+    public void The_home_screen_is_drawn_with_its_level_card_filled_from_its_first_frame_on_every_visit()
+    {
+        using var game = new ShippedGame();   // the frame that opened the home screen has just run
+        AssertCard(game, "Level 1");
+
+        game.EnterLevel();
+        game.Settle(1f);
+        GameHead.instance!.OnClickBtReturn();
+        game.Host.Step();
+        Assert.Equal(HomeSceneLayout.Name, game.Host.Engine.Scenes.ActiveName);
+        AssertCard(game, "Level 1");
+    }
+
+    private static void AssertCard(ShippedGame game, string caption)
+    {
+        var items = new List<DrawItem>();
+        game.Host.Engine.CollectDrawList(items);
+        Assert.Equal(caption, items.Single(i => i.Text != null && i.Object.Name == "TextLevel").Text!.Value);
+        Assert.False(string.IsNullOrEmpty(items.Single(i => i.Object.Name == "ImgLevel").Image!.Sprite));
+    }
 }
