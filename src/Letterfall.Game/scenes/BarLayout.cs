@@ -9,9 +9,6 @@ namespace Letterfall.Scenes;
 /// </summary>
 public static class BarLayout
 {
-    /// <summary>The type size of a prop's price badge; a longer wording there is drawn smaller to fit.</summary>
-    public const float PriceFontSize = 20f;
-
     public static BottomButtons Build(GameObject canvas)
     {
         var bar = Ui.Node("BottomButtons", canvas, 0f, MainSceneLayout.BarY, 720f, 120f);
@@ -56,10 +53,14 @@ public static class BarLayout
         root.AddComponent<Button>().OnClick += onClick;
         Ui.Sprite("Icon", root, 0f, 4f, 74f, 74f, icon);
         var cost = Ui.Sprite("ImgCost", root, 34f, 34f, 44f, 44f, "badge_price").GameObject;
-        Ui.Label("TextCost", cost, 0f, 1f, 44f, 40f, "", PriceFontSize, Palette.White).Bold = true;
+        Ui.Label("TextCost", cost, 0f, 1f, 44f, 40f, "", 20f, Palette.White).Bold = true;
         var count = Ui.Sprite("ImgCount", root, 34f, 34f, 44f, 44f, "badge_count").GameObject;
         Ui.Label("TextCount", count, 0f, 1f, 44f, 40f, "", 22f, Palette.White).Bold = true;
         count.SetActive(false);
+        // On the prop's own tutorial level: a pill across the top of the button in place of the price.
+        var free = Ui.Sprite("ImgFree", root, 0f, 40f, 88f, 40f, "badge_price", sliceBorder: 40f).GameObject;
+        ScreenText.Bind(Ui.Label("TextFree", free, 0f, 1f, 78f, 36f, "", 20f, Palette.White), t => t.PropFree).Bold = true;
+        free.SetActive(false);
         return root;
     }
 }

@@ -127,7 +127,7 @@ public class BottomButtons : Behaviour
     }
 
     /// <summary>A prop shows its count when the player holds some, else its price in coins; on its own
-    /// tutorial level, where using it costs nothing, the price badge says so instead.</summary>
+    /// tutorial level, where using it costs nothing, a badge says so instead of either.</summary>
     public void RefreshPropCount(RewardType type)
     {
         var (button, tutorialLevel) = type switch
@@ -144,16 +144,12 @@ public class BottomButtons : Behaviour
         int count = game.GetPropCount(type);
         var culture = System.Globalization.CultureInfo.InvariantCulture;
         if (button.Find("ImgCost/TextCost")?.GetComponent<Text>() is { } cost)
-        {
-            if (free)
-                TextFit.Set(cost, ScreenTexts.Current.PropFree, BarLayout.PriceFontSize);
-            else
-                cost.Value = game.GetPropCost(type).ToString(culture);
-        }
+            cost.Value = game.GetPropCost(type).ToString(culture);
         if (button.Find("ImgCount/TextCount")?.GetComponent<Text>() is { } held)
             held.Value = count.ToString(culture);
-        button.Find("ImgCost")?.SetActive(free || count == 0);
+        button.Find("ImgCost")?.SetActive(!free && count == 0);
         button.Find("ImgCount")?.SetActive(!free && count > 0);
+        button.Find("ImgFree")?.SetActive(free);
     }
 
     /// <summary>

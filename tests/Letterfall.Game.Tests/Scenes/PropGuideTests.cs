@@ -89,15 +89,15 @@ public class PropGuideTests
         var button = game.Host.Get("Canvas/BottomButtons/Img" + type);
         string Badge(string path) => button.Find(path)!.GetComponent<Letterfall.Engine.Text>()!.Value;
 
-        Assert.Equal(shown != "count", button.Find("ImgCost")!.ActiveSelf);
-        Assert.Equal(shown == "count", button.Find("ImgCount")!.ActiveSelf);
-        string expected = shown switch
+        var badges = new[] { "ImgFree", "ImgCost", "ImgCount" }.Where(b => button.Find(b)!.ActiveSelf);
+        var (badge, expected) = shown switch
         {
-            "FREE" => ScreenTexts.Current.PropFree,
-            "price" => GameManager.instance!.GetPropCost(type).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            _ => held.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "FREE" => ("ImgFree", ScreenTexts.Current.PropFree),
+            "price" => ("ImgCost", GameManager.instance!.GetPropCost(type).ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            _ => ("ImgCount", held.ToString(System.Globalization.CultureInfo.InvariantCulture)),
         };
-        Assert.Equal(expected, Badge(shown == "count" ? "ImgCount/TextCount" : "ImgCost/TextCost"));
+        Assert.Equal([badge], badges);
+        Assert.Equal(expected, Badge(badge + "/" + badge.Replace("Img", "Text")));
     }
 
     [Fact]
