@@ -5,13 +5,19 @@ namespace Letterfall.Scenes;
 
 /// <summary>
 /// Puts every screen object in or out of the high-contrast look: type bold, pure white or black (white with a
-/// black edge), see-through flat overlays (dimmed backdrops, the header strip, pills, the toast) made solid, and
-/// the tiles' dark edges ("ImgEdge") shown. What an object looked like before is kept on it, and travels with
+/// black edge), see-through flat overlays (dimmed backdrops, the header strip, pills, the toast) and the tiles'
+/// glass overlay made solid, and the tiles' dark edges ("ImgEdge") shown. What an object looked like before is kept on it, and travels with
 /// its clones, so turning the look off gives every object back its own colours.
 /// </summary>
 public static class HighContrastLook
 {
     public const string EdgeName = "ImgEdge";
+
+    /// <summary>See-through sprites drawn as solid fills of their colour instead: the glass overlay on a tile.</summary>
+    public static readonly IReadOnlyDictionary<string, Color> SolidSprites = new Dictionary<string, Color>
+    {
+        ["ui/tile_glass"] = Color.Hex("#7FE3FF"),
+    };
 
     /// <summary>Applies the look to everything in the engine's scenes, shown or hidden.</summary>
     public static void Apply(Letterfall.Engine.Engine engine, bool high)
@@ -31,7 +37,7 @@ public static class HighContrastLook
         var image = obj.GetComponent<Image>();
         var text = obj.GetComponent<Text>();
         if (image != null && image.Sprite == null && image.Color.A > 0f && image.Color.A < 1f || text != null
-            || obj.GetComponent<ContrastMemo>() != null)
+            || image?.Sprite != null && SolidSprites.ContainsKey(image.Sprite) || obj.GetComponent<ContrastMemo>() != null)
         {
             var memo = obj.GetComponent<ContrastMemo>() ?? obj.AddComponent<ContrastMemo>();
             memo.Apply(image, text, high);
@@ -57,6 +63,9 @@ public sealed class ContrastMemo : Component
     public bool m_bBold;
     public Color? m_outline;
     public float m_outlineWidth;
+    public string? m_sprite;
+    public ImageShape m_shape;
+    public float m_radius;
 
     public void Apply(Image? image, Text? text, bool high)
     {
@@ -68,7 +77,17 @@ public sealed class ContrastMemo : Component
             if (image != null)
             {
                 m_imageColor = image.Color;
-                if (image.Sprite == null && image.Color.A > 0f)
+                m_sprite = image.Sprite;
+                m_shape = image.Shape;
+                m_radius = image.CornerRadius;
+                if (image.Sprite != null && HighContrastLook.SolidSprites.TryGetValue(image.Sprite, out var solid))
+                {
+                    image.Sprite = null;
+                    image.Shape = ImageShape.RoundedRect;
+                    image.CornerRadius = GameObject.Size.X * 0.2f;
+                    image.Color = solid;
+                }
+                else if (image.Sprite == null && image.Color.A > 0f)
                     image.Color = image.Color.WithAlpha(1f);
             }
             if (text != null)
@@ -86,7 +105,12 @@ public sealed class ContrastMemo : Component
             return;
         }
         if (image != null)
+        {
             image.Color = m_imageColor;
+            image.Sprite = m_sprite;
+            image.Shape = m_shape;
+            image.CornerRadius = m_radius;
+        }
         if (text != null)
         {
             text.Color = m_textColor;

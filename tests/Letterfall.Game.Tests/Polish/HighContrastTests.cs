@@ -54,7 +54,8 @@ public class HighContrastTests
     public void A_level_opened_in_high_contrast_has_rimmed_tiles_strong_type_and_nothing_see_through()
     {
         using var game = GameSceneFixture.Enter(". . . / D O G / C A T", ["CAT", "DOG"],
-            beforeStart: host => ContrastSettings.SetHigh(host.Engine, true));
+            beforeStart: host => ContrastSettings.SetHigh(host.Engine, true),
+            editBoard: b => b.glassLetter.Add(new System.Numerics.Vector2(0, 0)));
         MainController.instance!.m_dialogBuyPower!.Show();
         game.Host.StepSeconds(0.5f);
 
@@ -63,6 +64,10 @@ public class HighContrastTests
         var items = new List<DrawItem>();
         game.Host.Engine.CollectDrawList(items);
         Assert.DoesNotContain(items, i => i.Image is { Sprite: null } image && image.Color.A is > 0f and < 1f);
+        var glass = items.Single(i => i.Object.Name == "ImgGlass" && i.Object.Parent?.Name == "ImgNormal").Image!;
+        Assert.Null(glass.Sprite);   // the see-through glass sprite gives way to a solid fill
+        Assert.Equal(1f, glass.Color.A);
+        Assert.Equal("ui/button_round_white", BottomButtons.instance!.ImgGlass!.GetComponent<Image>()!.Sprite);   // the glass prop keeps its face
         Assert.All(items.Where(i => i.Text is { Value.Length: > 0 }), i =>
         {
             Assert.True(i.Text!.Bold, i.Object.Name);
