@@ -33,6 +33,9 @@ public class ChooseLevel : DialogBase
             HomeController.instance?.RefreshLevel();
     }
 
+    /// <summary>Esc leaves as the close button does, so the home card names the chosen level.</summary>
+    public override void OnBack() => OnClickBtClose();
+
     /// <summary>Closes the chooser and the settings and presses Play for the chosen level.</summary>
     public void OnClickBtPlay()
     {

@@ -98,6 +98,26 @@ public sealed class ChooseLevelTests : IDisposable
         Assert.Equal(ScreenTexts.Current.WellDone, m_host.Get<Text>("Canvas/Card/TextLevel").Value);
     }
 
+    // However the chooser is left, its close button or Esc, the home card then names the level Play starts.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_chooser_shows_the_chosen_level_on_the_home_card(bool byEsc)
+    {
+        Open(0);
+        m_host.ClickOn(Path + "BtAdd");
+        Assert.Equal(1, m_game.GetLastCompletedLevel());
+
+        if (byEsc)
+            m_host.Back();
+        else
+            m_host.ClickOn(Path + "BtClose");
+        m_host.StepSeconds(0.1f);
+
+        Assert.False(Chooser.IsOpen);
+        Assert.Equal(LevelCaption.For(2), m_host.Get<Text>("Canvas/Card/TextLevel").Value);
+    }
+
     [Fact]
     public void The_knob_is_grabbed_where_it_stands_out_of_the_track()
     {
