@@ -25,12 +25,13 @@ public sealed class GameSceneFixture : IDisposable
 
     /// <param name="beforeStart">runs after the scene is built and before its behaviours start</param>
     /// <param name="guides">the tutorial levels are those the game ships with</param>
+    /// <param name="backgroundSaves">files written by the writer thread, as in the window</param>
     public static GameSceneFixture Enter(string board, string[] words, string[]? extras = null, int levelId = 7,
         Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null, bool settle = true,
-        bool guides = false)
+        bool guides = false, bool backgroundSaves = false)
     {
         StaticInstances.Clear();
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(backgroundSaves: backgroundSaves);
         var record = MakeBoard(board, words, levelId);
         editBoard?.Invoke(record);
         var game = Managers.SetUp(host, [record.levelData!], extras ?? [], record);

@@ -168,11 +168,16 @@ public class ExtraDialog : DialogBase
         RewardedVideo.Watch(game, VideoAdType.Extra, () => { }, () =>
         {
             // The ad covers the screen while it plays, so the dialog is still open; a full count already taken
-            // pays nothing more.
-            if (GameObject.IsDestroyed || !TakeFullCount())
+            // pays nothing more. The count taken and the coins it pays are one save.
+            if (GameObject.IsDestroyed)
                 return;
-            Close();
-            PayCoins(VideoCoins);
+            using (Engine.Prefs.Batch())
+            {
+                if (!TakeFullCount())
+                    return;
+                Close();
+                PayCoins(VideoCoins);
+            }
         });
     }
 

@@ -87,8 +87,12 @@ public class RewardDialog : DialogBase
         SetRow(Hint, TextHint, RewardType.Hint, types, counts);
         SetRow(Glass, TextGlass, RewardType.Glass, types, counts);
         SetRow(Shuffle, TextShuffle, RewardType.Shuffle, types, counts);
-        for (int i = 0; i < n; i++)
-            ClaimReward(types[i], counts[i]);
+        // Several rewards granted together are stored in one save.
+        using (Engine.Prefs.Batch())
+        {
+            for (int i = 0; i < n; i++)
+                ClaimReward(types[i], counts[i]);
+        }
     }
 
     /// <summary>Stores one reward: coins without refreshing the header (the flight counts it up), props and energy at once.</summary>
