@@ -321,8 +321,12 @@ public class WinDialog : DialogBase
         {
             if (m_bLeaving || GameObject.IsDestroyed)
                 return;
-            game.AddVideoTimes();
-            fly();
+            // The video's count and the multiplied coins reach the disk together.
+            using (Engine.Prefs.Batch())
+            {
+                game.AddVideoTimes();
+                fly();
+            }
         });
     }
 

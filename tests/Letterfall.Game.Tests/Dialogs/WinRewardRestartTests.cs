@@ -65,4 +65,29 @@ public class WinRewardRestartTests
             Assert.Equal(0, again.Game.GetUnclaimedCoin());
         }
     }
+
+    // The ×2 video's count and the doubled coins reach the disk together: a crash right after the first write
+    // never leaves the video counted and only the plain reward held for the next start.
+    [Fact]
+    public void ACrashAsTheVideoPaysKeepsTheCountAndTheDoubledCoinsTogether()
+    {
+        using var f = WinFixture.Enter(levelId: 2);
+        var dialog = f.Dialog;
+        dialog.Show();
+        f.Host.Step();
+        int reward = dialog.m_nLevelCoin;
+        var ads = SimulatedAds.Install(f.Host, f.Game.GameObject, videoSeconds: 3f);
+        f.Host.StepSeconds(1.1f);
+        f.Host.ClickOn(dialog.BtLevelAd!);
+        f.Host.StepSeconds(1f);
+        Assert.True(ads.IsVideoShowing);
+        CutAfterNextWrite.Arm(f.Host);
+        SimulatedAds.WatchToTheEnd(f.Host, ads);
+
+        Assert.True(dialog.IsLeaving);
+        var onDisk = (CutAfterNextWrite.OnDisk(f.Host, GameManager.VideoTimesKey),
+            CutAfterNextWrite.OnDisk(f.Host, GameManager.CoinCountKey),
+            CutAfterNextWrite.OnDisk(f.Host, GameManager.UnclaimedCoinKey));
+        Assert.Equal((1, 200 + reward * 2, 0), onDisk);
+    }
 }
