@@ -168,16 +168,11 @@ public class ExtraDialog : DialogBase
         RewardedVideo.Watch(game, VideoAdType.Extra, () => { }, () =>
         {
             // The ad covers the screen while it plays, so the dialog is still open; a full count already taken
-            // pays nothing more. The count taken and the coins it pays are one save.
-            if (GameObject.IsDestroyed)
+            // pays nothing more. The count taken and the coins it pays are in the one save that counts the video.
+            if (GameObject.IsDestroyed || !TakeFullCount())
                 return;
-            using (Engine.Prefs.Batch())
-            {
-                if (!TakeFullCount())
-                    return;
-                Close();
-                PayCoins(VideoCoins);
-            }
+            Close();
+            PayCoins(VideoCoins);
         });
     }
 
