@@ -30,7 +30,6 @@ public sealed class GameSceneFixture : IDisposable
         Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null, bool settle = true,
         bool guides = false, bool backgroundSaves = false)
     {
-        StaticInstances.Clear();
         var host = new HeadlessHost(backgroundSaves: backgroundSaves);
         var record = MakeBoard(board, words, levelId);
         editBoard?.Invoke(record);
@@ -87,6 +86,5 @@ public sealed class GameSceneFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        StaticInstances.Clear();
     }
 }

@@ -20,7 +20,6 @@ public sealed class ShippedGame : IDisposable
 
     public ShippedGame()
     {
-        StaticInstances.Clear();
         string root = ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content/levels.json not found");
         Host = new HeadlessHost(contentDir: root);
         GameBoot.Start(Host.Engine);
@@ -97,6 +96,5 @@ public sealed class ShippedGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        StaticInstances.Clear();
     }
 }

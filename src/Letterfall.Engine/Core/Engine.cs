@@ -10,7 +10,9 @@ namespace Letterfall.Engine;
 /// </summary>
 public sealed class Engine
 {
-    private static Engine? s_current;
+    // Per flow of work, not per process: each test's engine (and the worker threads it starts) sees only
+    // itself. Set only when it changes, since every set of an AsyncLocal allocates.
+    private static readonly AsyncLocal<Engine?> s_current = new();
     private readonly List<Exception> m_errors = new();
     private readonly List<DrawItem> m_raycastList = new();
     private readonly DrawListBuilder m_drawList;
@@ -39,14 +41,23 @@ public sealed class Engine
         Sprites = options.Sprites ?? new FolderSpriteStore(Paths.ContentDir);
         Device = options.Device ?? new Device();
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+        Instances = new InstanceRegistry(Log);
     }
 
-    /// <summary>The running engine, set by the host, so game code can reach it without plumbing.</summary>
+    /// <summary>The running engine, set by the host, so game code can reach it without plumbing. It belongs
+    /// to the flow of work that set it (and the threads that flow starts), never to the whole process.</summary>
     public static Engine? Current
     {
-        get => s_current;
-        set => s_current = value;
+        get => s_current.Value;
+        set
+        {
+            if (!ReferenceEquals(s_current.Value, value))
+                s_current.Value = value;
+        }
     }
+
+    /// <summary>The game's single instances for this engine (see <see cref="InstanceRegistry"/>).</summary>
+    public InstanceRegistry Instances { get; }
 
     public Clock Time { get; }
 
@@ -111,7 +122,7 @@ public sealed class Engine
     /// <summary>Runs one frame of <paramref name="deltaTime"/> real seconds (clamped to 0..1/3).</summary>
     public void Tick(float deltaTime)
     {
-        s_current = this;
+        Current = this;
         InFrame = true;
         try
         {
@@ -180,7 +191,7 @@ public sealed class Engine
         var handlers = Quitting;
         if (handlers == null)
             return;
-        s_current = this;
+        Current = this;
         foreach (var handler in handlers.GetInvocationList())
         {
             try

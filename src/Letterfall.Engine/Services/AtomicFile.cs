@@ -14,8 +14,15 @@ public static class AtomicFile
     /// <summary>Suffix of the temporary file; a leftover one is from an interrupted write and is ignored.</summary>
     public const string TempSuffix = ".tmp";
 
-    /// <summary>Test hook: called after the temporary file is complete and before the rename.</summary>
-    internal static Action<string>? BeforeRename { get; set; }
+    /// <summary>Test hook: called after the temporary file is complete and before the rename. It belongs to
+    /// the flow of work that set it (and the writer threads started after), so tests side by side keep theirs.</summary>
+    internal static Action<string>? BeforeRename
+    {
+        get => s_beforeRename.Value;
+        set => s_beforeRename.Value = value;
+    }
+
+    private static readonly AsyncLocal<Action<string>?> s_beforeRename = new();
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
 

@@ -10,7 +10,11 @@ namespace Letterfall.Dialogs;
 /// </summary>
 public class SettingDialog : DialogBase
 {
-    public static SettingDialog? instance;
+    public static SettingDialog? instance
+    {
+        get => InstanceRegistry.Current.Get<SettingDialog>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public Image? ImgMusic, ImgSound;
     /// <summary>Index 0 = on, index 1 = off.</summary>

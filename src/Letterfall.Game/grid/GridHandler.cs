@@ -10,7 +10,11 @@ namespace Letterfall.Grid;
 /// </summary>
 public partial class GridHandler : Behaviour
 {
-    public static GridHandler? instance;
+    public static GridHandler? instance
+    {
+        get => InstanceRegistry.Current.Get<GridHandler>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     /// <summary>The inactive tile template, cloned once per letter of the level.</summary>
     public GridLetter? GridLetterTemplate;

@@ -12,7 +12,11 @@ namespace Letterfall.Levels;
 /// </summary>
 public class JsonManager : Behaviour
 {
-    public static JsonManager? instance;
+    public static JsonManager? instance
+    {
+        get => InstanceRegistry.Current.Get<JsonManager>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     // Each entry as the compact JSON text it is written as: a save puts the texts together, a lookup hands
     // one out, and nothing is parsed again after the file has been read.

@@ -16,7 +16,11 @@ namespace Letterfall.Scenes;
 /// </summary>
 public class BottomButtons : Behaviour
 {
-    public static BottomButtons? instance;
+    public static BottomButtons? instance
+    {
+        get => InstanceRegistry.Current.Get<BottomButtons>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public ExtraDialog? m_dialogExtra;
 

@@ -10,7 +10,11 @@ namespace Letterfall.Scenes;
 /// </summary>
 public class GameHead : Behaviour
 {
-    public static GameHead? instance;
+    public static GameHead? instance
+    {
+        get => InstanceRegistry.Current.Get<GameHead>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public Text? TextCoin;
     /// <summary>The counter's background; a dialog flying coins in raises its layer above itself.</summary>

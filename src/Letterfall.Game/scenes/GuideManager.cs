@@ -10,7 +10,11 @@ namespace Letterfall.Scenes;
 /// </summary>
 public class GuideManager : Behaviour
 {
-    public static GuideManager? instance;
+    public static GuideManager? instance
+    {
+        get => InstanceRegistry.Current.Get<GuideManager>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public int LinkLevel = 1;
     public int ShuffleLevel = 3;

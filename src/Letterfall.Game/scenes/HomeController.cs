@@ -13,7 +13,11 @@ namespace Letterfall.Scenes;
 /// </summary>
 public class HomeController : Behaviour
 {
-    public static HomeController? instance;
+    public static HomeController? instance
+    {
+        get => InstanceRegistry.Current.Get<HomeController>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public TipsDialog? m_dialogTips;
     public WatchVideoDialog? m_dialogWatchVideo;

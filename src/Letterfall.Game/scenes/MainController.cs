@@ -13,7 +13,11 @@ namespace Letterfall.Scenes;
 /// </summary>
 public class MainController : Behaviour
 {
-    public static MainController? instance;
+    public static MainController? instance
+    {
+        get => InstanceRegistry.Current.Get<MainController>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public WordCombo? m_wordCombo;
     public WinDialog? m_dialogWin;

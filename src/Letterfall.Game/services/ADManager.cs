@@ -15,7 +15,11 @@ public class ADManager : Behaviour
     public const float InterstitialCooldownSeconds = 60f;
     public const int InterstitialFromLevel = 10;
 
-    public static ADManager? instance;
+    public static ADManager? instance
+    {
+        get => InstanceRegistry.Current.Get<ADManager>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public float nFrame;
     public bool bInterCD;

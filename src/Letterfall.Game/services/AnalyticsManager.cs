@@ -17,7 +17,11 @@ public class AnalyticsManager : Behaviour
         Fail = 3,
     }
 
-    public static AnalyticsManager? instance;
+    public static AnalyticsManager? instance
+    {
+        get => InstanceRegistry.Current.Get<AnalyticsManager>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     private AnalyticsLog? m_log;
 

@@ -11,7 +11,11 @@ public class AudioManager : Behaviour
     public const string MusicStateKey = "qormusicstate";
     public const string SoundsStateKey = "qorsoundsstate";
 
-    public static AudioManager? instance;
+    public static AudioManager? instance
+    {
+        get => InstanceRegistry.Current.Get<AudioManager>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public MusicSource? MusicSource;
 

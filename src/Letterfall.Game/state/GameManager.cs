@@ -16,19 +16,39 @@ public partial class GameManager : Behaviour
     public LevelConfig LevelConfigData = new();
     public CashConfig CashConfigData = new();
     /// <summary>Raised after the coin count is stored, when the caller asks for a refresh (the header's counter).</summary>
-    public static Action? onCurrentGoldChanged;
+    public static Action? onCurrentGoldChanged
+    {
+        get => Hooks.CurrentGoldChanged;
+        set => Hooks.CurrentGoldChanged = value;
+    }
     /// <summary>Sprite-name prefix of the level pictures: a picture is this prefix plus its ImageID.</summary>
     public string m_spriteAtlas = "pictures/";
-    public static GameManager? instance;
+    public static GameManager? instance
+    {
+        get => InstanceRegistry.Current.Get<GameManager>();
+        set => InstanceRegistry.Current.Set(value);
+    }
     public int StartCoin = 200;
     public int ExtraFullCount = 5;
     public LevelData? CurrentLevelData;
     public BoardData? CurrentBoardData;
 
     /// <summary>Raised after a prop count is spent here, so the bottom prop bar (when present) redraws it.</summary>
-    public static Action<RewardType>? onPropCountChanged;
+    public static Action<RewardType>? onPropCountChanged
+    {
+        get => Hooks.PropCountChanged;
+        set => Hooks.PropCountChanged = value;
+    }
     /// <summary>Raised after the extra-word count is stored, so the bottom prop bar (when present) redraws its meter.</summary>
-    public static Action? onExtraCountChanged;
+    public static Action? onExtraCountChanged
+    {
+        get => Hooks.ExtraCountChanged;
+        set => Hooks.ExtraCountChanged = value;
+    }
+
+    // The hooks belong to the engine, not to this object: the header subscribes whether or not the store is
+    // there yet, and a test's subscriptions never reach another test's engine.
+    private static GameManagerHooks Hooks => InstanceRegistry.Current.GetOrAdd<GameManagerHooks>();
 
     /// <summary>Raised when StartLevel cannot open a level: the player stays on (or returns to) the home screen.</summary>
     public event Action<StartLevelFailure>? OnStartLevelFailed;

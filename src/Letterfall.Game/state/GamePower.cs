@@ -10,7 +10,11 @@ namespace Letterfall.State;
 /// </summary>
 public class GamePower : Behaviour
 {
-    public static GamePower? instance;
+    public static GamePower? instance
+    {
+        get => InstanceRegistry.Current.Get<GamePower>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public Text? TextPowerNum;
     public Text? TextTime;

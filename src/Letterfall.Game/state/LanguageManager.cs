@@ -17,7 +17,11 @@ public class LanguageManager : Behaviour
     private static readonly CountryType[] s_extraCountries =
         { CountryType.Swedish, CountryType.Italian, CountryType.Danish, CountryType.Norwegian, CountryType.Russian };
 
-    public static LanguageManager? instance;
+    public static LanguageManager? instance
+    {
+        get => InstanceRegistry.Current.Get<LanguageManager>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public LanguageConfig LanguageConfig = new();
     /// <summary>The configured mode: one fixed language, or Multilingual for the player's choice.</summary>

@@ -21,7 +21,11 @@ public class ImgTopic : Behaviour
     /// <summary>From the label to the win check.</summary>
     public const float WinCheckWait = 0.5f;
 
-    public static ImgTopic? instance;
+    public static ImgTopic? instance
+    {
+        get => InstanceRegistry.Current.Get<ImgTopic>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     public Image? Img;
     public Text? TextPercent;

@@ -13,7 +13,11 @@ public class WordPreview : Behaviour
     /// <summary>The bubble's size while hidden, ready for the next first letter.</summary>
     public static readonly Vector2 RestSize = new(67f, 42f);
 
-    public static WordPreview? instance;
+    public static WordPreview? instance
+    {
+        get => InstanceRegistry.Current.Get<WordPreview>();
+        set => InstanceRegistry.Current.Set(value);
+    }
 
     /// <summary>How long a word linked again stays on show with its note.</summary>
     public const float AlreadyFoundTime = 1f;

@@ -15,7 +15,6 @@ public sealed class ChooseLevelTests : IDisposable
 
     public ChooseLevelTests()
     {
-        StaticInstances.Clear();
         m_host = new HeadlessHost();
         var levels = Enumerable.Range(1, 3).Select(n =>
         {
@@ -32,7 +31,6 @@ public sealed class ChooseLevelTests : IDisposable
     public void Dispose()
     {
         m_host.Dispose();
-        StaticInstances.Clear();
     }
 
     private ChooseLevel Chooser => HomeController.instance!.m_dialogSetting!.LevelChooser!;

@@ -17,7 +17,6 @@ public sealed class DialogBaseTests : IDisposable
 
     public DialogBaseTests()
     {
-        StaticInstances.Clear();
         m_host = new HeadlessHost();
         var level = new LevelData { LevelID = 1, ImageID = 1 };
         level.WordDataList.Add(new WordData { English = "CAT" });
@@ -31,7 +30,6 @@ public sealed class DialogBaseTests : IDisposable
     public void Dispose()
     {
         m_host.Dispose();
-        StaticInstances.Clear();
     }
 
     private TipsDialog Tips => HomeController.instance!.m_dialogTips!;

@@ -23,7 +23,6 @@ public sealed class HomeFixture : IDisposable
     /// <param name="prepare">runs once the managers exist, before the home screen opens</param>
     public static HomeFixture Enter(Action<GameManager>? prepare = null, IAdNetwork? ads = null, string? dataDir = null)
     {
-        StaticInstances.Clear();
         var host = new HeadlessHost(dataDir);
         var levels = new[] { ("CAT", 1), ("DOG", 2) }.Select(l =>
         {
@@ -55,6 +54,5 @@ public sealed class HomeFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        StaticInstances.Clear();
     }
 }

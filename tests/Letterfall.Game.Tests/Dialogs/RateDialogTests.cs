@@ -15,7 +15,6 @@ public sealed class RateDialogTests : IDisposable
 
     public RateDialogTests()
     {
-        StaticInstances.Clear();
         m_host = new HeadlessHost();
         m_game = Managers.SetUp(m_host, [], []);
         m_game.SupportEmail = "help@example.org";
@@ -30,7 +29,6 @@ public sealed class RateDialogTests : IDisposable
     public void Dispose()
     {
         m_host.Dispose();
-        StaticInstances.Clear();
     }
 
     private void Tap(string path)

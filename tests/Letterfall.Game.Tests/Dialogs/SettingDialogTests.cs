@@ -150,31 +150,23 @@ public sealed class SettingDialogTests
     [Fact]
     public void A_single_language_game_shows_no_language_row_and_builds_no_list()
     {
-        StaticInstances.Clear();
         using var host = new HeadlessHost();
-        try
-        {
-            var level = new LevelData { LevelID = 1, ImageID = 1 };
-            level.WordDataList.Add(new WordData { English = "CAT" });
-            Managers.SetUp(host, [level], []);   // English only
-            GameScenes.Register(host.Engine);
-            host.LoadScene(HomeSceneLayout.Name);
-            host.StepSeconds(0.1f);
-            host.ClickOn("Canvas/BtSetting");
-            host.Step();
+        var level = new LevelData { LevelID = 1, ImageID = 1 };
+        level.WordDataList.Add(new WordData { English = "CAT" });
+        Managers.SetUp(host, [level], []);   // English only
+        GameScenes.Register(host.Engine);
+        host.LoadScene(HomeSceneLayout.Name);
+        host.StepSeconds(0.1f);
+        host.ClickOn("Canvas/BtSetting");
+        host.Step();
 
-            var settings = HomeController.instance!.m_dialogSetting!;
-            Assert.False(host.Get(SettingsFixture.Path + "Panel/BtLanguage").ActiveSelf);
-            Assert.Empty(settings.ItemList);
-            // the rows below move up: no gap where the language row was
-            float step = host.Get(SettingsFixture.Path + "Panel/BtContrast").LocalPosition.Y
-                - host.Get(SettingsFixture.Path + "Panel/BtLevels").LocalPosition.Y;
-            Assert.Equal(settings.RowStep, step, 3);
-        }
-        finally
-        {
-            StaticInstances.Clear();
-        }
+        var settings = HomeController.instance!.m_dialogSetting!;
+        Assert.False(host.Get(SettingsFixture.Path + "Panel/BtLanguage").ActiveSelf);
+        Assert.Empty(settings.ItemList);
+        // the rows below move up: no gap where the language row was
+        float step = host.Get(SettingsFixture.Path + "Panel/BtContrast").LocalPosition.Y
+            - host.Get(SettingsFixture.Path + "Panel/BtLevels").LocalPosition.Y;
+        Assert.Equal(settings.RowStep, step, 3);
     }
 
     [Fact]
@@ -255,24 +247,16 @@ public sealed class SettingDialogTests
     [InlineData(MotionSettings.Key, 1, true)]
     public void A_stored_switch_that_is_neither_0_nor_1_reads_as_its_default(string key, int stored, bool on)
     {
-        StaticInstances.Clear();
         using var host = new HeadlessHost();
-        try
+        Managers.SetUp(host, [], []);
+        host.Engine.Prefs.SetInt(key, stored);
+        var audio = AudioManager.instance!;
+        bool read = key switch
         {
-            Managers.SetUp(host, [], []);
-            host.Engine.Prefs.SetInt(key, stored);
-            var audio = AudioManager.instance!;
-            bool read = key switch
-            {
-                AudioManager.MusicStateKey => audio.GetMusicState(),
-                AudioManager.SoundsStateKey => audio.GetSoundsState(),
-                _ => MotionSettings.Reduced,
-            };
-            Assert.Equal(on, read);
-        }
-        finally
-        {
-            StaticInstances.Clear();
-        }
+            AudioManager.MusicStateKey => audio.GetMusicState(),
+            AudioManager.SoundsStateKey => audio.GetSoundsState(),
+            _ => MotionSettings.Reduced,
+        };
+        Assert.Equal(on, read);
     }
 }

@@ -15,7 +15,6 @@ public sealed class SettingsFixture : IDisposable
 
     public SettingsFixture(string? dataDir = null, Action<HeadlessHost>? beforeHome = null)
     {
-        StaticInstances.Clear();
         if (dataDir == null)
         {
             m_ownFolder = new TempFolder();
@@ -54,7 +53,6 @@ public sealed class SettingsFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        StaticInstances.Clear();
         m_ownFolder?.Dispose();
     }
 }

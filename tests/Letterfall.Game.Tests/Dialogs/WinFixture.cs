@@ -31,7 +31,6 @@ public sealed class WinFixture : IDisposable
     /// <param name="dataDir">the data folder, to play on after a restart; a fresh one when null</param>
     public static WinFixture Enter(int levelId = 1, Action<GameManager>? prepare = null, IAdNetwork? ads = null, string? dataDir = null)
     {
-        StaticInstances.Clear();
         var host = new HeadlessHost(dataDir);
         var board = GameSceneFixture.MakeBoard("C A T", ["CAT"], levelId);
         var next = new LevelData { LevelID = levelId + 1, ImageID = 2 };
@@ -85,6 +84,5 @@ public sealed class WinFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        StaticInstances.Clear();
     }
 }

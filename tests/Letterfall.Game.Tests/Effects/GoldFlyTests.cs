@@ -19,7 +19,6 @@ public class GoldFlyTests
 
         public FlightScreen(int purse)
         {
-            StaticInstances.Clear();
             Game = Managers.SetUp(Host, [], []);
             Game.SetCoinCount(purse, false);
             Host.LoadScene("FlightScreen", scene =>
@@ -36,7 +35,6 @@ public class GoldFlyTests
         public void Dispose()
         {
             Host.Dispose();
-            StaticInstances.Clear();
         }
     }
 

@@ -12,46 +12,38 @@ public class FinishedLevelAtHomeTests
     [Fact]
     public void The_home_screen_counts_the_won_level_and_Play_pays_the_next_one_once()
     {
-        StaticInstances.Clear();
         using var host = new HeadlessHost();
-        try
-        {
-            var one = new LevelData { LevelID = 1, ImageID = 1 };
-            one.WordDataList.Add(new WordData { English = "CAT" });
-            var two = new LevelData { LevelID = 2, ImageID = 2 };
-            two.WordDataList.Add(new WordData { English = "DOG" });
-            var game = Managers.SetUp(host, [one, two], []);
-            game.SetUseLevelPower(1);
-            var done = new BoardData { rows = 1, cols = 3, board = [['\0', '\0', '\0']], foundedWord = ["CAT"] };
-            JsonManager.instance!.AddObjectToJson(BoardData.GetSaveKey(1), done.ToJson());
-            GameScenes.Register(host.Engine);
-            host.LoadScene(HomeSceneLayout.Name);
-            host.StepSeconds(0.1f);
+        var one = new LevelData { LevelID = 1, ImageID = 1 };
+        one.WordDataList.Add(new WordData { English = "CAT" });
+        var two = new LevelData { LevelID = 2, ImageID = 2 };
+        two.WordDataList.Add(new WordData { English = "DOG" });
+        var game = Managers.SetUp(host, [one, two], []);
+        game.SetUseLevelPower(1);
+        var done = new BoardData { rows = 1, cols = 3, board = [['\0', '\0', '\0']], foundedWord = ["CAT"] };
+        JsonManager.instance!.AddObjectToJson(BoardData.GetSaveKey(1), done.ToJson());
+        GameScenes.Register(host.Engine);
+        host.LoadScene(HomeSceneLayout.Name);
+        host.StepSeconds(0.1f);
 
-            Assert.Equal("Level 2", host.Get<Text>("Canvas/Card/TextLevel").Value);
-            Assert.Equal(1, game.GetLastCompletedLevel());
-            Assert.InRange(game.GetCoinCount(), 205, 210);
-            Assert.Equal(game.GetCoinCount().ToString(), host.Get<Text>("Canvas/GameHead/CoinBg/TextCoin").Value);
-            var energy = game.GetPropCount(RewardType.Power);
+        Assert.Equal("Level 2", host.Get<Text>("Canvas/Card/TextLevel").Value);
+        Assert.Equal(1, game.GetLastCompletedLevel());
+        Assert.InRange(game.GetCoinCount(), 205, 210);
+        Assert.Equal(game.GetCoinCount().ToString(), host.Get<Text>("Canvas/GameHead/CoinBg/TextCoin").Value);
+        var energy = game.GetPropCount(RewardType.Power);
 
-            host.ClickOn("Canvas/BtPlay");
-            BoardWorker.StepUntil(host, () => host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600);
-            Assert.Equal(2, game.CurrentBoardData?.levelData?.LevelID);
-            Assert.Equal(energy - 1, game.GetPropCount(RewardType.Power));
-            Assert.Equal(2, game.GetUseLevelPower());
+        host.ClickOn("Canvas/BtPlay");
+        BoardWorker.StepUntil(host, () => host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600);
+        Assert.Equal(2, game.CurrentBoardData?.levelData?.LevelID);
+        Assert.Equal(energy - 1, game.GetPropCount(RewardType.Power));
+        Assert.Equal(2, game.GetUseLevelPower());
 
-            // Back home and Play again: the level resumes with nothing more to pay.
-            host.StepSeconds(1f);
-            host.ClickOn("Canvas/GameHead/BtReturn");
-            host.StepSeconds(0.2f);
-            host.ClickOn("Canvas/BtPlay");
-            host.StepSeconds(0.2f);
-            Assert.Equal(MainSceneLayout.Name, host.Engine.Scenes.ActiveName);
-            Assert.Equal(energy - 1, game.GetPropCount(RewardType.Power));
-        }
-        finally
-        {
-            StaticInstances.Clear();
-        }
+        // Back home and Play again: the level resumes with nothing more to pay.
+        host.StepSeconds(1f);
+        host.ClickOn("Canvas/GameHead/BtReturn");
+        host.StepSeconds(0.2f);
+        host.ClickOn("Canvas/BtPlay");
+        host.StepSeconds(0.2f);
+        Assert.Equal(MainSceneLayout.Name, host.Engine.Scenes.ActiveName);
+        Assert.Equal(energy - 1, game.GetPropCount(RewardType.Power));
     }
 }

@@ -13,7 +13,6 @@ public sealed class HomeSceneTests : IDisposable
 
     public HomeSceneTests()
     {
-        StaticInstances.Clear();
         m_host = new HeadlessHost();
         var level = new LevelData { LevelID = 1, ImageID = 1 };
         level.WordDataList.Add(new WordData { English = "CAT" });
@@ -27,7 +26,6 @@ public sealed class HomeSceneTests : IDisposable
     public void Dispose()
     {
         m_host.Dispose();
-        StaticInstances.Clear();
     }
 
     private void PressPlay() => m_host.ClickOn("Canvas/BtPlay");

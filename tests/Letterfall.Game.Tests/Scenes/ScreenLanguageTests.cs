@@ -17,43 +17,35 @@ public sealed class ScreenLanguageTests
     [InlineData(CountryType.Portuguese)]
     public void Home_screen_captions_and_messages_are_in_the_current_language(CountryType language)
     {
-        StaticInstances.Clear();
         // As the program opens: the shipped content, the managers made by the first home screen, the
         // language the player chose earlier.
         using var host = new HeadlessHost(contentDir: Root);
-        try
-        {
-            host.Engine.Prefs.SetInt(LanguageManager.CurrentCountryKey, (int)language);
-            GameScenes.Register(host.Engine);
-            host.LoadScene(HomeSceneLayout.Name);
-            host.StepSeconds(0.1f);
-            var game = GameManager.instance!;
-            var config = LanguageManager.instance!.LanguageConfig;
-            // Play past the last level opens the tip; the energy notice is opened as its button would.
-            game.SetLastCompletedLevel(game.LevelConfigData.LevelDataList.Count);
-            host.ClickOn("Canvas/BtPlay");
-            host.Step();
-            HomeController.instance!.m_dialogBuyPower!.Show();
-            host.Step();
+        host.Engine.Prefs.SetInt(LanguageManager.CurrentCountryKey, (int)language);
+        GameScenes.Register(host.Engine);
+        host.LoadScene(HomeSceneLayout.Name);
+        host.StepSeconds(0.1f);
+        var game = GameManager.instance!;
+        var config = LanguageManager.instance!.LanguageConfig;
+        // Play past the last level opens the tip; the energy notice is opened as its button would.
+        game.SetLastCompletedLevel(game.LevelConfigData.LevelDataList.Count);
+        host.ClickOn("Canvas/BtPlay");
+        host.Step();
+        HomeController.instance!.m_dialogBuyPower!.Show();
+        host.Step();
 
-            var shown = host.Engine.Scenes.ActiveScene.Roots
-                .SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true))
-                .Select(t => t.Value.Replace('\n', ' ')).ToHashSet();   // a long message is drawn on two lines
-            var own = config.Countries.Single(c => c.CountryType == language).TextData;
-            var english = config.Countries.Single(c => c.CountryType == CountryType.English).TextData;
+        var shown = host.Engine.Scenes.ActiveScene.Roots
+            .SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true))
+            .Select(t => t.Value.Replace('\n', ' ')).ToHashSet();   // a long message is drawn on two lines
+        var own = config.Countries.Single(c => c.CountryType == language).TextData;
+        var english = config.Countries.Single(c => c.CountryType == CountryType.English).TextData;
 
-            Assert.Subset(shown, new HashSet<string>
-            {
-                own.Play, own.Full, own.OK, own.Level + " 1", own.WellDone, own.EveryLevelIsDone,
-                own.GetEnergy, own.EnergyRefillsWithTime,
-            });
-            var foreign = Wordings(english).Except(Wordings(own)).ToList();
-            Assert.Empty(shown.Intersect(foreign));
-        }
-        finally
+        Assert.Subset(shown, new HashSet<string>
         {
-            StaticInstances.Clear();
-        }
+            own.Play, own.Full, own.OK, own.Level + " 1", own.WellDone, own.EveryLevelIsDone,
+            own.GetEnergy, own.EnergyRefillsWithTime,
+        });
+        var foreign = Wordings(english).Except(Wordings(own)).ToList();
+        Assert.Empty(shown.Intersect(foreign));
     }
 
     [Fact]
