@@ -37,10 +37,10 @@ public class InstanceRegistryTests
     {
         using var host = new HeadlessHost();
 
-        Assert.Null(host.Engine.Instances.Need<Store>("Refresh"));
-        Assert.Null(host.Engine.Instances.Need<Store>("Refresh"));
+        Assert.Null(host.Engine.Instances.Need<Store>("Refresh", "/src/HomeScreen.cs"));
+        Assert.Null(host.Engine.Instances.Need<Store>("Refresh", "/src/HomeScreen.cs"));
 
-        var lines = host.Engine.Log.RecentLines.Where(l => l.Contains("Store is missing where Refresh needs it")).ToList();
+        var lines = host.Engine.Log.RecentLines.Where(l => l.Contains("Store is missing where HomeScreen.Refresh needs it")).ToList();
 #if DEBUG
         Assert.Single(lines);
 #else

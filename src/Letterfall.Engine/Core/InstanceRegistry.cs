@@ -68,23 +68,25 @@ public sealed class InstanceRegistry
 
     /// <summary>The instance the caller cannot do without. A missing one is a wiring fault: in Debug builds
     /// it is logged as an error (once a type), in Release the caller goes on without it as before.</summary>
-    public T? Need<T>([CallerMemberName] string caller = "") where T : class
+    public T? Need<T>([CallerMemberName] string member = "", [CallerFilePath] string file = "") where T : class
     {
         var found = Get<T>();
         if (found == null)
-            ReportMissing(typeof(T), caller);
+            ReportMissing(typeof(T), member, file);
         return found;
     }
 
     [System.Diagnostics.Conditional("DEBUG")]
-    private void ReportMissing(Type type, string caller)
+    private void ReportMissing(Type type, string member, string file)
     {
         lock (m_reportedMissing)
         {
             if (!m_reportedMissing.Add(type))
                 return;
         }
-        m_log?.Error($"{type.Name} is missing where {caller} needs it: nothing was done.");
+        string where = System.IO.Path.GetFileNameWithoutExtension(file);
+        where = where.Length == 0 ? member : where + "." + member;
+        m_log?.Error($"{type.Name} is missing where {where} needs it: nothing was done.");
     }
 
     private static class Slot<T>

@@ -38,7 +38,7 @@ public class RateDialog : DialogBase
     {
         if (!Once("rate") || !IsOpen)
             return;
-        GameManager.instance?.SetRated();
+        GameManager.Need()?.SetRated();
         if (FullStars() >= 4)
             ExternalLinks.OpenStorePage();
         else

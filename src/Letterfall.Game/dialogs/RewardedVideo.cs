@@ -21,7 +21,7 @@ public static class RewardedVideo
             return;
         }
         bool paid = false;
-        ADManager.instance?.ShowRewardAds(placement, () =>
+        ADManager.Need()?.ShowRewardAds(placement, () =>
         {
             if (paid)
                 return;

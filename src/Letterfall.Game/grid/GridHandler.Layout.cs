@@ -129,7 +129,7 @@ public partial class GridHandler
 
         if (bMove && changed && m_bShuffleNeedCoin)
         {
-            GameManager.instance?.ConsumeProp(RewardType.Shuffle);
+            GameManager.Need()?.ConsumeProp(RewardType.Shuffle);
             AudioManager.instance?.PlayAudioEffect(AudioEffect.Shuffle);
         }
         else if (bMove && m_bShuffleNeedCoin && BottomButtons.instance?.ImgShuffle is { } button)

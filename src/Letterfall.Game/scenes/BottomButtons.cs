@@ -213,7 +213,7 @@ public class BottomButtons : Behaviour
         ImgTopic.instance?.ShowWordContainer();
         FlyHint(label);
         if (LevelId != HintLevel)
-            GameManager.instance?.ConsumeProp(RewardType.Hint);
+            GameManager.Need()?.ConsumeProp(RewardType.Hint);
     }
 
     private void FlyHint(TopicWord label)
@@ -248,7 +248,7 @@ public class BottomButtons : Behaviour
             return;
         }
         if (LevelId != GlassLevel)
-            GameManager.instance?.ConsumeProp(RewardType.Glass);
+            GameManager.Need()?.ConsumeProp(RewardType.Glass);
     }
 
     /// <summary>The extra words found in this level, or their reward once the meter is full.</summary>

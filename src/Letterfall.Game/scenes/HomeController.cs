@@ -169,7 +169,7 @@ public class HomeController : Behaviour
     private static void StartPaidLevel()
     {
         ADManager.instance?.ShowInterstitiaAd();
-        GameManager.instance?.StartLevel();
+        GameManager.Need()?.StartLevel();
     }
 
     public void OnClickBtSetting() => m_dialogSetting?.Show();

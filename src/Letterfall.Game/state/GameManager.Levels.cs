@@ -86,7 +86,7 @@ public partial class GameManager
                     // Finished but never recorded (the game closed on the last word): count it, pay what its
                     // win screen would have paid, and move on.
                     RecordUnseenWin(nLevel);
-                    JsonManager.instance?.DeleteObjectFromJson(key);
+                    JsonManager.Need()?.DeleteObjectFromJson(key);
                     continue;
                 }
                 CurrentBoardData = board;
@@ -125,7 +125,7 @@ public partial class GameManager
             if (board == null || board.GetUnfoundedWordCount() > 0)
                 return;
             RecordUnseenWin(nLevel);
-            JsonManager.instance?.DeleteObjectFromJson(key);
+            JsonManager.Need()?.DeleteObjectFromJson(key);
         }
     }
 

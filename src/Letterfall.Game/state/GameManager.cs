@@ -28,6 +28,12 @@ public partial class GameManager : Behaviour
         get => InstanceRegistry.Current.Get<GameManager>();
         set => InstanceRegistry.Current.Set(value);
     }
+
+    /// <summary>The instance, for a caller that cannot do its job without it: a missing one is logged as
+    /// an error in Debug builds (see <see cref="InstanceRegistry.Need{T}"/>).</summary>
+    public static GameManager? Need([System.Runtime.CompilerServices.CallerMemberName] string member = "",
+        [System.Runtime.CompilerServices.CallerFilePath] string file = "") =>
+        InstanceRegistry.Current.Need<GameManager>(member, file);
     public int StartCoin = 200;
     public int ExtraFullCount = 5;
     public LevelData? CurrentLevelData;

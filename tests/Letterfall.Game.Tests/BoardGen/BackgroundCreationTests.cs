@@ -138,7 +138,9 @@ public sealed class BackgroundCreationTests : IDisposable
 
         StepUntil(() => delivered != null);
         Assert.Same(worker, delivered);
-        Assert.Equal(1, stoppedCalls);
+        // The stop is marked before the hook runs on the worker thread, so the board may be delivered first.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref stoppedCalls) > 0, TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, Volatile.Read(ref stoppedCalls));
     }
 
     [Fact]
