@@ -9,7 +9,7 @@ public partial class CanLinkWord
     /// <summary>The index of the first tile not yet marked, or −1 when all are.</summary>
     public bool CanGlass(out int nGlass)
     {
-        nGlass = WordLetterList.FindIndex(t => !t.IsGlassed());
+        nGlass = PropTarget.NextMark(WordLetterList.ConvertAll(t => t.IsGlassed()));
         return nGlass >= 0;
     }
 

@@ -17,9 +17,11 @@ public partial class GridHandler
     {
         if (CanLinkWordList.Count == 0)
             return false;
-        var candidate = CanLinkWordList.FindLast(w => StandsOnBoard(w) && w.CanGlass(out _));
-        if (candidate == null)
+        int chosen = PropTarget.ForGlass(CanLinkWordList.ConvertAll(w =>
+            (IReadOnlyList<(bool, bool)>)w.WordLetterList.ConvertAll(t => (t.IsActive(), t.IsGlassed()))));
+        if (chosen < 0)
             return false;
+        var candidate = CanLinkWordList[chosen];
         if (candidate.GlassALetter(m_boardData))
             StartCoroutine(GlassWholeWord());
         return true;
@@ -34,13 +36,6 @@ public partial class GridHandler
         RetractGrids();
     }
 
-    /// <summary>
-    /// The linkable words are listed again only once a close-up has settled; until then the list still holds
-    /// the word just found, and any word sharing a tile with it, with tiles that are flying away. A mark
-    /// put on such a tile would be lost.
-    /// </summary>
-    private static bool StandsOnBoard(CanLinkWord entry) => entry.WordLetterList.TrueForAll(t => t.IsActive());
-
     public void SaveGlassLetter()
     {
         CollectGlassLetters();
@@ -50,15 +45,8 @@ public partial class GridHandler
     private void CollectGlassLetters()
     {
         m_boardData.glassLetter.Clear();
-        for (int r = 0; r < GridDictionary.Count; r++)
-        {
-            for (int c = 0; c < GridDictionary[r].Count; c++)
-            {
-                var tile = GridDictionary[r][c];
-                if (tile != null && tile.IsActive() && tile.IsGlassed())
-                    m_boardData.glassLetter.Add(new Vector2(r, c));
-            }
-        }
+        foreach (var (r, c) in CellTable.Cells(GridDictionary, t => t.IsActive() && t.IsGlassed()))
+            m_boardData.glassLetter.Add(new Vector2(r, c));
     }
 
     /// <summary>Takes the mark off every tile at once; the record keeps its cells until the next collection.</summary>

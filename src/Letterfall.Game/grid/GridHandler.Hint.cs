@@ -16,26 +16,15 @@ public partial class GridHandler
         var labels = ImgTopic.instance?.TopicWordList;
         if (CanLinkWordList.Count == 0 || labels == null)
             return false;
-        foreach (var entry in CanLinkWordList)
-        {
-            if (IsFoundSinceSearch(entry))
-                continue;
-            var label = labels.Find(l => l.m_sWord == entry.Word);
-            if (label != null && label.CanHint(out _))
-                target = label;
-        }
+        string? word = PropTarget.ForHint(CanLinkWordList.ConvertAll(w => w.Word), m_boardData.foundedWord,
+            w => labels.Find(l => l.m_sWord == w) is { } label && label.CanHint(out _));
+        target = word == null ? null : labels.Find(l => l.m_sWord == word);
         if (target == null)
             return false;
         target.AddHintNum();
         SaveHintLetter();
         return true;
     }
-
-    /// <summary>
-    /// The linkable words are listed again only once a close-up has settled; until then the list still holds
-    /// the word just found. A hint spent on its label would be lost.
-    /// </summary>
-    private bool IsFoundSinceSearch(CanLinkWord entry) => m_boardData.foundedWord.Contains(entry.Word);
 
     /// <summary>Writes each level word's revealed letters into the board record and saves it.</summary>
     public void SaveHintLetter()

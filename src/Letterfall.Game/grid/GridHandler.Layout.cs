@@ -30,23 +30,21 @@ public partial class GridHandler
         }
 
         GridDictionary = new List<List<GridLetter?>>();
-        int next = 0;
-        for (int r = 0; r < board.rows; r++)
+        var placed = CellTable.Place(board.board, board.rows, board.cols, GridList.Count);
+        for (int r = 0; r < placed.Length; r++)
         {
             var row = new List<GridLetter?>();
             GridDictionary.Add(row);
-            for (int c = 0; c < board.cols; c++)
+            for (int c = 0; c < placed[r].Length; c++)
             {
-                char ch = r < board.board.Count && c < board.board[r].Count ? board.board[r][c] : '\0';
-                // A damaged record with more letters than the level has tiles leaves the extra cells empty.
-                if (ch == '\0' || next >= GridList.Count)
+                if (placed[r][c] < 0)
                 {
                     row.Add(null);
                     continue;
                 }
-                var tile = GridList[next++];
+                var tile = GridList[placed[r][c]];
                 row.Add(tile);
-                tile.Init(r, c, ch.ToString());
+                tile.Init(r, c, board.board[r][c].ToString());
                 if (board.glassLetter.Contains(new Vector2(r, c)))
                     tile.SetGlassed(true, false);
             }

@@ -10,12 +10,7 @@ namespace Letterfall.Grid;
 public partial class GridHandler
 {
     /// <summary>Empties one cell of the table; a cell outside the table is ignored.</summary>
-    public void RemoveFromDictionary(int nRow, int nCol)
-    {
-        if (nRow < 0 || nRow >= GridDictionary.Count || nCol < 0 || nCol >= GridDictionary[nRow].Count)
-            return;
-        GridDictionary[nRow][nCol] = null;
-    }
+    public void RemoveFromDictionary(int nRow, int nCol) => CellTable.Clear(GridDictionary, nRow, nCol);
 
     public void RetractGrids()
     {

@@ -20,59 +20,27 @@ public partial class GridHandler
 
     /// <summary>
     /// Rebuilds the can-link list; true when words are left to find but none of them can be linked.
-    /// Columns are read left to right, then rows bottom to top, each run both ways.
+    /// The search itself is <see cref="PlayableWords.Find"/> on the board's letters.
     /// </summary>
     public bool NeedShuffle()
     {
         CanLinkWordList.Clear();
+        TestWordList.Clear();
         if (m_boardData?.levelData == null || m_boardData.GetUnfoundedWordCount() == 0)
         {
             return false;
         }
-        bool need = true;
-        int rows = GridDictionary.Count;
-        int cols = rows > 0 ? GridDictionary[0].Count : 0;
-        for (int c = 0; c < cols; c++)
+        var playable = PlayableWords.Find(LetterTable(), UnfoundWords());
+        foreach (var word in playable)
         {
-            TestWordList.Clear();
-            for (int r = 0; r < rows; r++)
+            var entry = new CanLinkWord { Word = word.Word };
+            foreach (var (r, c) in word.Cells)
             {
-                var tile = c < GridDictionary[r].Count ? GridDictionary[r][c] : null;
-                if (tile == null)
-                {
-                    // Tiles above a hole are not linkable from below; after a close-up there are none.
-                    break;
-                }
-                TestWordList.Add(tile);
+                entry.WordLetterList.Add(GridDictionary[r][c]!);
             }
-            if (HasRightWord())
-            {
-                need = false;
-            }
+            CanLinkWordList.Add(entry);
         }
-        for (int r = 0; r < rows; r++)
-        {
-            TestWordList.Clear();
-            foreach (var tile in GridDictionary[r])
-            {
-                if (tile == null)
-                {
-                    if (HasRightWord())
-                    {
-                        need = false;
-                    }
-                    TestWordList.Clear();
-                    continue;
-                }
-                TestWordList.Add(tile);
-            }
-            if (HasRightWord())
-            {
-                need = false;
-            }
-        }
-        TestWordList.Clear();
-        return need;
+        return playable.Count == 0;
     }
 
     /// <summary>
@@ -85,28 +53,23 @@ public partial class GridHandler
         {
             return false;
         }
-        var letters = new char[TestWordList.Count];
-        for (int i = 0; i < letters.Length; i++)
+        var row = RunLetters();
+        var run = new List<(int Row, int Col)>(row.Length);
+        for (int i = 0; i < row.Length; i++)
         {
-            letters[i] = LetterOf(TestWordList[i]);
+            run.Add((0, i));
         }
-        string forward = new string(letters);
-        Array.Reverse(letters);
-        string backward = new string(letters);
-
-        bool any = false;
-        foreach (var data in m_boardData.levelData.WordDataList)
+        var listed = CanLinkWordList.ConvertAll(w => new PlayableWord(w.Word, []));
+        int before = listed.Count;
+        bool any = PlayableWords.AddWordsInRun([row], run, UnfoundWords(), listed);
+        for (int i = before; i < listed.Count; i++)
         {
-            string word = data.Word;
-            if (word.Length == 0 || m_boardData.foundedWord.Contains(word))
+            var entry = new CanLinkWord { Word = listed[i].Word };
+            foreach (var (_, c) in listed[i].Cells)
             {
-                continue;
+                entry.WordLetterList.Add(TestWordList[c]);
             }
-            if (forward.Contains(word, StringComparison.Ordinal) || backward.Contains(word, StringComparison.Ordinal))
-            {
-                AddToCanLinkWordList(word);
-                any = true;
-            }
+            CanLinkWordList.Add(entry);
         }
         return any;
     }
@@ -123,35 +86,39 @@ public partial class GridHandler
         }
         var entry = new CanLinkWord { Word = sWord };
         CanLinkWordList.Add(entry);
-        int n = TestWordList.Count;
-        for (int p = 0; p < n; p++)
+        if (PlayableWords.Spell(RunLetters(), sWord) is { } at)
         {
-            if (LetterOf(TestWordList[p]) != sWord[0])
+            foreach (int i in at)
             {
-                continue;
-            }
-            if (CollectRun(entry, sWord, p, +1) || CollectRun(entry, sWord, p, -1))
-            {
-                return;
+                entry.WordLetterList.Add(TestWordList[i]);
             }
         }
     }
 
-    /// <summary>Tries to spell the word from position p in one direction; leaves the tiles only on success.</summary>
-    private bool CollectRun(CanLinkWord entry, string sWord, int p, int step)
+    private char[] RunLetters()
     {
-        entry.WordLetterList.Clear();
-        for (int k = 0; k < sWord.Length; k++)
+        var letters = new char[TestWordList.Count];
+        for (int i = 0; i < letters.Length; i++)
         {
-            int q = p + k * step;
-            if (q < 0 || q >= TestWordList.Count || LetterOf(TestWordList[q]) != sWord[k])
-            {
-                entry.WordLetterList.Clear();
-                return false;
-            }
-            entry.WordLetterList.Add(TestWordList[q]);
+            letters[i] = LetterOf(TestWordList[i]);
         }
-        return true;
+        return letters;
+    }
+
+    /// <summary>The cell table's letters, '\0' for an empty cell.</summary>
+    private List<char[]> LetterTable()
+    {
+        var table = new List<char[]>(GridDictionary.Count);
+        foreach (var row in GridDictionary)
+        {
+            var letters = new char[row.Count];
+            for (int c = 0; c < row.Count; c++)
+            {
+                letters[c] = row[c] is { } tile ? LetterOf(tile) : '\0';
+            }
+            table.Add(letters);
+        }
+        return table;
     }
 
     public CanLinkWord? GetCanLinkWord() => CanLinkWordList.Count > 0 ? CanLinkWordList[0] : null;

@@ -104,9 +104,7 @@ public partial class GridHandler : IPointerDownHandler, IDragHandler, IPointerUp
             {
                 int r = startRow + i * m_nRowDir;
                 int c = startCol + j * m_nColDir;
-                if (r < 0 || r >= GridDictionary.Count || c < 0 || c >= GridDictionary[r].Count)
-                    return;
-                var tile = GridDictionary[r][c];
+                var tile = CellTable.At(GridDictionary, r, c);
                 if (tile == null)
                     return;
                 tile.SetLetterSelected(true);
