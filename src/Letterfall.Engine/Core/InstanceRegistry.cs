@@ -94,3 +94,12 @@ public sealed class InstanceRegistry
         public static readonly int Index = Interlocked.Increment(ref s_nextSlot) - 1;
     }
 }
+
+/// <summary>Shortcut for game code: <c>Instance.Need&lt;GameManager&gt;()?.StartLevel()</c>.</summary>
+public static class Instance
+{
+    /// <summary>The current engine's instance, for a caller that cannot do its job without it: a missing
+    /// one is logged as an error in Debug builds (see <see cref="InstanceRegistry.Need{T}"/>).</summary>
+    public static T? Need<T>([CallerMemberName] string member = "", [CallerFilePath] string file = "") where T : class =>
+        InstanceRegistry.Current.Need<T>(member, file);
+}

@@ -6,31 +6,14 @@ namespace Letterfall.BoardGen;
 public static partial class BoardCreator
 {
     /// <summary>The poller of the generation now running, or null. Main thread only.</summary>
-    public static WorkerBehaviour? activeWorkerBehaviour
-    {
-        get => Generation.ActiveWorkerBehaviour;
-        set => Generation.ActiveWorkerBehaviour = value;
-    }
+    public static WorkerBehaviour? activeWorkerBehaviour { get => Generation.ActiveWorkerBehaviour; set => Generation.ActiveWorkerBehaviour = value; }
 
     /// <summary>The maxima of the last request; nothing in the search reads them.</summary>
-    public static int m_nMaxRow
-    {
-        get => Generation.MaxRow;
-        set => Generation.MaxRow = value;
-    }
-
-    public static int m_nMaxCol
-    {
-        get => Generation.MaxCol;
-        set => Generation.MaxCol = value;
-    }
+    public static int m_nMaxRow { get => Generation.MaxRow; set => Generation.MaxRow = value; }
+    public static int m_nMaxCol { get => Generation.MaxCol; set => Generation.MaxCol = value; }
 
     // The last generation started, stopped or not: the next one waits for its thread before searching.
-    private static Worker? s_lastWorker
-    {
-        get => Generation.LastWorker;
-        set => Generation.LastWorker = value;
-    }
+    private static Worker? s_lastWorker { get => Generation.LastWorker; set => Generation.LastWorker = value; }
 
     // One engine's generations: another engine's (a test beside this one) neither waits for nor stops them.
     private static GenerationState Generation => InstanceRegistry.Current.GetOrAdd<GenerationState>();

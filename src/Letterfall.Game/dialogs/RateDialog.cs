@@ -38,7 +38,7 @@ public class RateDialog : DialogBase
     {
         if (!Once("rate") || !IsOpen)
             return;
-        GameManager.Need()?.SetRated();
+        Instance.Need<GameManager>()?.SetRated();
         if (FullStars() >= 4)
             ExternalLinks.OpenStorePage();
         else

@@ -1,3 +1,4 @@
+using Letterfall.Engine;
 using Letterfall.Services;
 using Letterfall.State;
 
@@ -21,7 +22,7 @@ public static class RewardedVideo
             return;
         }
         bool paid = false;
-        ADManager.Need()?.ShowRewardAds(placement, () =>
+        Instance.Need<ADManager>()?.ShowRewardAds(placement, () =>
         {
             if (paid)
                 return;

@@ -209,13 +209,13 @@ public class WinDialog : DialogBase
         {
             // Rolled now and held, so a game closed before the box opens still pays it at its next start.
             m_nChapterCoin = WinRewards.RollChapterCoins(Engine.Random);
-            GameManager.Need()?.SetUnclaimedCoin(m_nChapterCoin);
+            Instance.Need<GameManager>()?.SetUnclaimedCoin(m_nChapterCoin);
             return;
         }
 
         LevelReward?.SetActive(true);
         m_nLevelCoin = WinRewards.RollLevelCoins(Engine.Random);
-        GameManager.Need()?.SetUnclaimedCoin(m_nLevelCoin);
+        Instance.Need<GameManager>()?.SetUnclaimedCoin(m_nLevelCoin);
         SetText(LevelRewardCount, "X" + m_nLevelCoin.ToString(CultureInfo.InvariantCulture));
         StartCoroutine(ShowLevelClaim());
     }
@@ -317,7 +317,7 @@ public class WinDialog : DialogBase
         }
         if (!PayNextLevel())
             return;
-        ADManager.Need()?.ShowRewardAds(placement, () =>
+        Instance.Need<ADManager>()?.ShowRewardAds(placement, () =>
         {
             if (m_bLeaving || GameObject.IsDestroyed)
                 return;
@@ -382,7 +382,7 @@ public class WinDialog : DialogBase
         fly?.GameObject.SetActive(true);
         if (head?.CoinBg != null)
             head.CoinBg.SortingOrder = CoinLayerOverDialog;
-        GameManager.Need()?.ClaimCoin(nCoin, false);
+        Instance.Need<GameManager>()?.ClaimCoin(nCoin, false);
         if (fly != null && head?.ImgCoin != null)
             fly.InitFlyGoldShow(fly.GameObject.Position, head.ImgCoin.Position, nCoin, null);
         else
@@ -392,7 +392,7 @@ public class WinDialog : DialogBase
     private static void StartNextLevel()
     {
         ADManager.instance?.ShowInterstitiaAd();
-        GameManager.Need()?.StartLevel();
+        Instance.Need<GameManager>()?.StartLevel();
     }
 
     /// <summary>The energy icon leaves the meter and fades into the next button.</summary>

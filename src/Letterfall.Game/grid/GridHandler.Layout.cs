@@ -127,7 +127,7 @@ public partial class GridHandler
 
         if (bMove && changed && m_bShuffleNeedCoin)
         {
-            GameManager.Need()?.ConsumeProp(RewardType.Shuffle);
+            Instance.Need<GameManager>()?.ConsumeProp(RewardType.Shuffle);
             AudioManager.instance?.PlayAudioEffect(AudioEffect.Shuffle);
         }
         else if (bMove && m_bShuffleNeedCoin && BottomButtons.instance?.ImgShuffle is { } button)

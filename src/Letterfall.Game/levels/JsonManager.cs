@@ -18,12 +18,6 @@ public class JsonManager : Behaviour
         set => InstanceRegistry.Current.Set(value);
     }
 
-    /// <summary>The instance, for a caller that cannot do its job without it: a missing one is logged as
-    /// an error in Debug builds (see <see cref="InstanceRegistry.Need{T}"/>).</summary>
-    public static JsonManager? Need([System.Runtime.CompilerServices.CallerMemberName] string member = "",
-        [System.Runtime.CompilerServices.CallerFilePath] string file = "") =>
-        InstanceRegistry.Current.Need<JsonManager>(member, file);
-
     // Each entry as the compact JSON text it is written as: a save puts the texts together, a lookup hands
     // one out, and nothing is parsed again after the file has been read.
     private OrderedDictionary<string, string>? m_entries;

@@ -213,7 +213,7 @@ public class BottomButtons : Behaviour
         ImgTopic.instance?.ShowWordContainer();
         FlyHint(label);
         if (LevelId != HintLevel)
-            GameManager.Need()?.ConsumeProp(RewardType.Hint);
+            Instance.Need<GameManager>()?.ConsumeProp(RewardType.Hint);
     }
 
     private void FlyHint(TopicWord label)
@@ -248,7 +248,7 @@ public class BottomButtons : Behaviour
             return;
         }
         if (LevelId != GlassLevel)
-            GameManager.Need()?.ConsumeProp(RewardType.Glass);
+            Instance.Need<GameManager>()?.ConsumeProp(RewardType.Glass);
     }
 
     /// <summary>The extra words found in this level, or their reward once the meter is full.</summary>

@@ -88,7 +88,7 @@ public class ChooseLevel : DialogBase
     {
         int n = GetLevelId();
         SetText(TextNum, Caption(n));
-        GameManager.Need()?.SetLastCompletedLevel(n - 1);
+        Instance.Need<GameManager>()?.SetLastCompletedLevel(n - 1);
         ShowLevel(n);
     }
 

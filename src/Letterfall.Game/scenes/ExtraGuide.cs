@@ -47,7 +47,7 @@ public class ExtraGuide : Behaviour, IPointerClickHandler
 
     public void OnClickBtExtra()
     {
-        GameManager.Need()?.SetExtraGuided();
+        Instance.Need<GameManager>()?.SetExtraGuided();
         m_tweenTap?.Kill();
         m_tweenTap = null;
         GameObject.SetActive(false);

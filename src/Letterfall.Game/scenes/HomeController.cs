@@ -169,7 +169,7 @@ public class HomeController : Behaviour
     private static void StartPaidLevel()
     {
         ADManager.instance?.ShowInterstitiaAd();
-        GameManager.Need()?.StartLevel();
+        Instance.Need<GameManager>()?.StartLevel();
     }
 
     public void OnClickBtSetting() => m_dialogSetting?.Show();

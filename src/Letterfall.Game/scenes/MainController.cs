@@ -86,13 +86,13 @@ public class MainController : Behaviour
         int level = boardData.levelData?.LevelID ?? 0;
         using (Engine.Prefs.Batch())
         {
-            GameManager.Need()?.SetLastCompletedLevel(level);
+            Instance.Need<GameManager>()?.SetLastCompletedLevel(level);
             ImgTopic.instance?.GameObject.SetActive(false);
             // The enlarged picture would hang over the win screen with nothing left to shrink into.
             m_dialogTopic?.GameObject.SetActive(false);
             m_dialogWin?.Show();
         }
-        JsonManager.Need()?.DeleteObjectFromJson(BoardData.GetSaveKey(level));
+        Instance.Need<JsonManager>()?.DeleteObjectFromJson(BoardData.GetSaveKey(level));
     }
 
     public void ShowCombo() => m_wordCombo?.ShowCombo();

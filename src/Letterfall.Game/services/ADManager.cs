@@ -21,12 +21,6 @@ public class ADManager : Behaviour
         set => InstanceRegistry.Current.Set(value);
     }
 
-    /// <summary>The instance, for a caller that cannot do its job without it: a missing one is logged as
-    /// an error in Debug builds (see <see cref="InstanceRegistry.Need{T}"/>).</summary>
-    public static ADManager? Need([System.Runtime.CompilerServices.CallerMemberName] string member = "",
-        [System.Runtime.CompilerServices.CallerFilePath] string file = "") =>
-        InstanceRegistry.Current.Need<ADManager>(member, file);
-
     public float nFrame;
     public bool bInterCD;
     public bool videoLoad;

@@ -1,3 +1,4 @@
+using Letterfall.Engine;
 using Letterfall.BoardGen;
 using Letterfall.Levels;
 using Letterfall.Services;
@@ -86,7 +87,7 @@ public partial class GameManager
                     // Finished but never recorded (the game closed on the last word): count it, pay what its
                     // win screen would have paid, and move on.
                     RecordUnseenWin(nLevel);
-                    JsonManager.Need()?.DeleteObjectFromJson(key);
+                    Instance.Need<JsonManager>()?.DeleteObjectFromJson(key);
                     continue;
                 }
                 CurrentBoardData = board;
@@ -125,7 +126,7 @@ public partial class GameManager
             if (board == null || board.GetUnfoundedWordCount() > 0)
                 return;
             RecordUnseenWin(nLevel);
-            JsonManager.Need()?.DeleteObjectFromJson(key);
+            Instance.Need<JsonManager>()?.DeleteObjectFromJson(key);
         }
     }
 

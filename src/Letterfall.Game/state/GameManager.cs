@@ -16,11 +16,7 @@ public partial class GameManager : Behaviour
     public LevelConfig LevelConfigData = new();
     public CashConfig CashConfigData = new();
     /// <summary>Raised after the coin count is stored, when the caller asks for a refresh (the header's counter).</summary>
-    public static Action? onCurrentGoldChanged
-    {
-        get => Hooks.CurrentGoldChanged;
-        set => Hooks.CurrentGoldChanged = value;
-    }
+    public static Action? onCurrentGoldChanged { get => Hooks.CurrentGoldChanged; set => Hooks.CurrentGoldChanged = value; }
     /// <summary>Sprite-name prefix of the level pictures: a picture is this prefix plus its ImageID.</summary>
     public string m_spriteAtlas = "pictures/";
     public static GameManager? instance
@@ -28,29 +24,15 @@ public partial class GameManager : Behaviour
         get => InstanceRegistry.Current.Get<GameManager>();
         set => InstanceRegistry.Current.Set(value);
     }
-
-    /// <summary>The instance, for a caller that cannot do its job without it: a missing one is logged as
-    /// an error in Debug builds (see <see cref="InstanceRegistry.Need{T}"/>).</summary>
-    public static GameManager? Need([System.Runtime.CompilerServices.CallerMemberName] string member = "",
-        [System.Runtime.CompilerServices.CallerFilePath] string file = "") =>
-        InstanceRegistry.Current.Need<GameManager>(member, file);
     public int StartCoin = 200;
     public int ExtraFullCount = 5;
     public LevelData? CurrentLevelData;
     public BoardData? CurrentBoardData;
 
     /// <summary>Raised after a prop count is spent here, so the bottom prop bar (when present) redraws it.</summary>
-    public static Action<RewardType>? onPropCountChanged
-    {
-        get => Hooks.PropCountChanged;
-        set => Hooks.PropCountChanged = value;
-    }
+    public static Action<RewardType>? onPropCountChanged { get => Hooks.PropCountChanged; set => Hooks.PropCountChanged = value; }
     /// <summary>Raised after the extra-word count is stored, so the bottom prop bar (when present) redraws its meter.</summary>
-    public static Action? onExtraCountChanged
-    {
-        get => Hooks.ExtraCountChanged;
-        set => Hooks.ExtraCountChanged = value;
-    }
+    public static Action? onExtraCountChanged { get => Hooks.ExtraCountChanged; set => Hooks.ExtraCountChanged = value; }
 
     // The hooks belong to the engine, not to this object: the header subscribes whether or not the store is
     // there yet, and a test's subscriptions never reach another test's engine.

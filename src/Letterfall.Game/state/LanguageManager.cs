@@ -115,7 +115,7 @@ public class LanguageManager : Behaviour
         Engine.Scenes.Load(HomeSceneName);
         // The old language's saves and the new choice are on disk before the other language's file is read.
         Engine.Saves.Flush();
-        JsonManager.Need()?.LoadJson();
+        Instance.Need<JsonManager>()?.LoadJson();
     }
 
     public void SetCurrentCountry(int nId)

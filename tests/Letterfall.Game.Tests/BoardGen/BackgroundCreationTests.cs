@@ -1,8 +1,3 @@
-using Letterfall.BoardGen;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-
 namespace Letterfall.Game.Tests.BoardGen;
 
 /// <summary>Boards made on a worker thread reach the game on the main thread, newest request only.</summary>

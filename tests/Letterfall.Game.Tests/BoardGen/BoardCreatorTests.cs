@@ -1,6 +1,3 @@
-using Letterfall.BoardGen;
-using Letterfall.Game.Tests.Support;
-
 namespace Letterfall.Game.Tests.BoardGen;
 
 public class BoardCreatorTests

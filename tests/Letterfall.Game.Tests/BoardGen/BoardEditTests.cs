@@ -1,6 +1,3 @@
-using Letterfall.BoardGen;
-using Letterfall.Game.Tests.Support;
-
 namespace Letterfall.Game.Tests.BoardGen;
 
 /// <summary>Each way of making room, and the undo journal that must take every one of them back.</summary>

@@ -1,5 +1,3 @@
-using Letterfall.Game.Tests.Support;
-
 namespace Letterfall.Game.Tests.BoardGen;
 
 /// <summary>The generator makes, seed for seed, the boards it made when the golden table was written.</summary>

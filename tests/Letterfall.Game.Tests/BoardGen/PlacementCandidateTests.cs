@@ -1,6 +1,3 @@
-using Letterfall.BoardGen;
-using Letterfall.Game.Tests.Support;
-
 namespace Letterfall.Game.Tests.BoardGen;
 
 /// <summary>The candidates and their order decide which boards the search can reach; the draws depend on it.</summary>

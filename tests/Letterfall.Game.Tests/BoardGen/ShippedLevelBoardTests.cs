@@ -1,8 +1,3 @@
-using Letterfall.BoardGen;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.BoardGen;
 
 /// <summary>Every shipped level in every language gives sound boards, whatever the seed.</summary>

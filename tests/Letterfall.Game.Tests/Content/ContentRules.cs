@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Letterfall.Levels;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Content;
 

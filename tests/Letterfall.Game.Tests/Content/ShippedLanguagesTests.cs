@@ -1,5 +1,4 @@
 using System.Reflection;
-using Letterfall.State;
 using static Letterfall.Game.Tests.Content.ContentRules;
 
 namespace Letterfall.Game.Tests.Content;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Letterfall.Levels;
 using static Letterfall.Game.Tests.Content.ContentRules;
 
 namespace Letterfall.Game.Tests.Content;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Letterfall.State;
 using static Letterfall.Game.Tests.Content.ContentRules;
 
 namespace Letterfall.Game.Tests.Content;

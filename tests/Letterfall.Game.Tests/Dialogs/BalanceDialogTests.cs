@@ -1,8 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 public class BalanceDialogTests

@@ -1,10 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.Services;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 public class BuyPowerDialogTests

@@ -1,11 +1,4 @@
 using System.Numerics;
-using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Dialogs;
 

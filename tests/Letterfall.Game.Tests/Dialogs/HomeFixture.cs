@@ -1,10 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.Services;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 /// <summary>The real home screen of a player with levels 1 ("CAT") and 2 ("DOG"), the managers of a run and an

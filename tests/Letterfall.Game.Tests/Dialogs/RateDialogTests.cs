@@ -1,8 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 /// <summary>The rating prompt, cloned from its template onto a screen as the rating level does.</summary>

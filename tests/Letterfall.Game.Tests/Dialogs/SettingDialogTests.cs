@@ -1,10 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 public sealed class SettingDialogTests

@@ -1,8 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.State;
 using static Letterfall.Game.Tests.Content.ContentRules;
 
 namespace Letterfall.Game.Tests.Dialogs;

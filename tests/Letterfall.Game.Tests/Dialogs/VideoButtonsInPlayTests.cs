@@ -1,7 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 /// <summary>The energy offer's and the extra words' video buttons, on the real game screen, through the stand-in

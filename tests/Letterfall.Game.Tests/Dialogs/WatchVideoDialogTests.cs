@@ -1,9 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.Services;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 /// <summary>The video offer on the real game screen, with the stand-in ad network behind it.</summary>

@@ -1,5 +1,3 @@
-using Letterfall.Services;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 /// <summary>An ad network whose every rewarded video is there and is watched to its end at once.</summary>

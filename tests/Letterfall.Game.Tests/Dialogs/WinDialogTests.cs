@@ -1,7 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 public class WinDialogTests

@@ -1,6 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 /// <summary>The game is closed (or killed) while a win screen is open, then started again.</summary>

@@ -1,5 +1,3 @@
-using Letterfall.Dialogs;
-
 namespace Letterfall.Game.Tests.Dialogs;
 
 public class WinRewardsTests

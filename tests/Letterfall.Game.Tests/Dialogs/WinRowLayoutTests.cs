@@ -1,5 +1,4 @@
 using System.Numerics;
-using Letterfall.Dialogs;
 
 namespace Letterfall.Game.Tests.Dialogs;
 

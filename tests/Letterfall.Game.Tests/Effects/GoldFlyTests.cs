@@ -1,9 +1,5 @@
 using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Effects;
 

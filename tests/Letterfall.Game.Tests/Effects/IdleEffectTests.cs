@@ -1,5 +1,4 @@
 using System.Numerics;
-using Letterfall.Engine;
 using Letterfall.Scenes.Effects;
 
 namespace Letterfall.Game.Tests.Effects;

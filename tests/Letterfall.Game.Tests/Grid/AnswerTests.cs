@@ -1,6 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Grid;
 
 public class AnswerTests

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Letterfall.Game.Tests.Support;
 
 namespace Letterfall.Game.Tests.Grid;
 

@@ -1,5 +1,3 @@
-using Letterfall.Grid;
-
 namespace Letterfall.Game.Tests.Grid;
 
 public class PlayableWordsTests

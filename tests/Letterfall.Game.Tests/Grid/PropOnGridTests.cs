@@ -1,6 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Topic;
-
 namespace Letterfall.Game.Tests.Grid;
 
 public class PropOnGridTests

@@ -1,5 +1,3 @@
-using Letterfall.Game.Tests.Support;
-
 namespace Letterfall.Game.Tests.Grid;
 
 public class SelectionTests

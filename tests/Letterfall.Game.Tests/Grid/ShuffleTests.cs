@@ -1,8 +1,4 @@
-using Letterfall.BoardGen;
-using Letterfall.Levels;
-using Letterfall.Scenes;
 using Letterfall.Game.Tests.Topic;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Grid;
 

@@ -1,8 +1,5 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Levels;
 

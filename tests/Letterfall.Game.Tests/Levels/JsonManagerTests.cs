@@ -1,7 +1,4 @@
 using System.Text;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Levels;
 

@@ -1,7 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Levels;
 
 public class LevelDataTests

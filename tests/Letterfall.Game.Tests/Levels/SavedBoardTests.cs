@@ -1,7 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Levels;
 
 /// <summary>A saved board that contradicts its level must count as no saved board, never crash the level.</summary>

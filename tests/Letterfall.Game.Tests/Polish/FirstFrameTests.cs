@@ -1,7 +1,4 @@
-using Letterfall.Engine;
 using Letterfall.Game.Tests.Performance;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Polish;
 

@@ -1,9 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.Services;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Polish;
 
 /// <summary>A prop pressed with too few coins says why, and offers coins for a video when one can be shown.</summary>

@@ -1,6 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Game.Tests.Support;
-
 namespace Letterfall.Game.Tests.Polish;
 
 /// <summary>The win screen's card takes the height its words need: no empty band under them.</summary>

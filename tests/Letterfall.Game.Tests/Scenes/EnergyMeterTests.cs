@@ -1,10 +1,5 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
 using Letterfall.Game.Tests.Dialogs;
 using Letterfall.Game.Tests.State;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Scenes;
 

@@ -1,8 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.State;
-using Letterfall.Topic;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 public class ExtraMeterTests

@@ -1,9 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>The game closed on level 1's last word, before its win screen; the home screen opens next.</summary>

@@ -1,8 +1,4 @@
 using Letterfall.Game.Tests.Performance;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Grid;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Scenes;
 

@@ -1,9 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 public sealed class HomeSceneTests : IDisposable

@@ -1,9 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
-using Letterfall.Topic;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 public class LevelFlowTests

@@ -1,9 +1,4 @@
 using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Grid;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Scenes;
 

@@ -1,7 +1,4 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Scenes;
 

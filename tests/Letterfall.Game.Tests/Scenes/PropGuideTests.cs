@@ -1,7 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>The prop tutorials on the shipped hint, shuffle and glass levels, with a player who has nothing to pay.</summary>

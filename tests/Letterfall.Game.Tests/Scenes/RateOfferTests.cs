@@ -1,8 +1,3 @@
-using Letterfall.Dialogs;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>The rating prompt on the shipped rating level: once per visit, until the player has rated.</summary>

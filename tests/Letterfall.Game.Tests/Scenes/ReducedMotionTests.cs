@@ -1,7 +1,3 @@
-using Letterfall.Game.Tests.Support;
-using Letterfall.Grid;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 public sealed class ReducedMotionTests

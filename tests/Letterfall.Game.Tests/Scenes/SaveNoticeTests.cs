@@ -1,9 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>A data folder that refuses writes: the player is told, and nothing is lost once it takes them again.</summary>
@@ -15,7 +9,6 @@ public sealed class SaveNoticeTests : IDisposable
 
     public SaveNoticeTests()
     {
-        StaticInstances.Clear();
         m_host = new HeadlessHost();
         var level = new LevelData { LevelID = 1, ImageID = 1 };
         level.WordDataList.Add(new WordData { English = "CAT" });
@@ -33,7 +26,6 @@ public sealed class SaveNoticeTests : IDisposable
         if (Directory.Exists(m_blockedTemp))
             Directory.Delete(m_blockedTemp);
         m_host.Dispose();
-        StaticInstances.Clear();
     }
 
     private GameObject Panel => m_host.Get("Managers/SaveNotice/Panel");

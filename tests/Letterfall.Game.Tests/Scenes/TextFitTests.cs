@@ -1,6 +1,4 @@
 using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
 
 namespace Letterfall.Game.Tests.Scenes;
 

@@ -1,6 +1,4 @@
 using Letterfall.Game.Tests.State;
-using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Services;
 

@@ -1,7 +1,4 @@
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
 using Letterfall.Game.Tests.State;
-using Letterfall.Services;
 
 namespace Letterfall.Game.Tests.Services;
 

@@ -1,5 +1,4 @@
 using Letterfall.Game.Tests.State;
-using Letterfall.Services;
 
 namespace Letterfall.Game.Tests.Services;
 

@@ -1,7 +1,4 @@
 using Letterfall.Game.Tests.Dialogs;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Services;
 

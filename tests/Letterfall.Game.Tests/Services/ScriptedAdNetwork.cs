@@ -1,5 +1,3 @@
-using Letterfall.Services;
-
 namespace Letterfall.Game.Tests.Services;
 
 /// <summary>An ad network whose answers and events the test decides, including ones a network should not send.</summary>

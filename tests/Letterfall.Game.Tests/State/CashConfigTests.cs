@@ -1,6 +1,3 @@
-using Letterfall.Levels;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.State;
 
 public class CashConfigTests

@@ -31,7 +31,6 @@ public sealed class KillAtEverySaveTests : IDisposable
             {
             }
         }
-        StaticInstances.Clear();
     }
 
     /// <summary>Every draw at its lowest, so each level's reward is one known figure whatever the run.</summary>
@@ -57,7 +56,6 @@ public sealed class KillAtEverySaveTests : IDisposable
     /// <summary>Plays on from whatever the folder holds until level 6 is won and paid, or the kill switch fires.</summary>
     private static Outcome Play(string folder, int killAtWrite)
     {
-        StaticInstances.Clear();
         string root = ContentPaths.FindContentRoot() ?? throw new InvalidOperationException("content not found");
         var host = new HeadlessHost(folder, contentDir: root);
         bool killed = false;

@@ -1,8 +1,4 @@
-using Letterfall.Engine;
 using GameEngine = Letterfall.Engine.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.State;
 

@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.State;
 
 /// <summary>The process may die between any two operations, or in the middle of a save.</summary>

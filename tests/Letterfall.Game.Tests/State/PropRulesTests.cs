@@ -1,5 +1,3 @@
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.State;
 
 public class PropRulesTests

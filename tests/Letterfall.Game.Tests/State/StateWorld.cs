@@ -1,8 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.State;
 
 /// <summary>A wall clock the test moves by hand.</summary>

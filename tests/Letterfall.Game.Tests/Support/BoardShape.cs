@@ -1,5 +1,3 @@
-using Letterfall.Levels;
-
 namespace Letterfall.Game.Tests.Support;
 
 /// <summary>What every generated board must look like; returns the first broken rule, or null.</summary>

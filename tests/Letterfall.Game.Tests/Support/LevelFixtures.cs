@@ -1,5 +1,3 @@
-using Letterfall.Levels;
-
 namespace Letterfall.Game.Tests.Support;
 
 internal static class LevelFixtures

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Letterfall.Levels;
 
 namespace Letterfall.Game.Tests.Support;
 

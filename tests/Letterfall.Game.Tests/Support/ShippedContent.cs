@@ -1,6 +1,3 @@
-using Letterfall.Levels;
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Support;
 
 /// <summary>The content shipped with the game, found the way the program finds it.</summary>

@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Services;
-
 namespace Letterfall.Game.Tests.Support;
 
 /// <summary>Puts the stand-in ad network, set up as the test says, behind the run's ad manager and waits for its first loads.</summary>

@@ -1,5 +1,3 @@
-using Letterfall.State;
-
 namespace Letterfall.Game.Tests.Support;
 
 /// <summary>Makes one language current for a test, the way the language manager would.</summary>

@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Topic;
-
 namespace Letterfall.Game.Tests.Topic;
 
 /// <summary>The picture area built by its own layout in an otherwise empty scene, with one label to drive.</summary>

@@ -1,11 +1,4 @@
 using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Grid;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
-using Letterfall.Topic;
 
 namespace Letterfall.Game.Tests.Topic;
 
@@ -44,8 +37,6 @@ internal sealed class PlayScene : IDisposable
     /// <summary>Enters the game screen with a board record of its own level, in the given language.</summary>
     public static PlayScene Enter(BoardData record, CountryType language)
     {
-        // A tutorial setting left by an earlier test would put its overlay over this board.
-        StaticInstances.Clear();
         var host = new HeadlessHost();
         var game = Managers.SetUp(host, [record.levelData!], [], record, language);
         GameScenes.Register(host.Engine);

@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Topic;
-
 namespace Letterfall.Game.Tests.Topic;
 
 public class TopicCheckTests

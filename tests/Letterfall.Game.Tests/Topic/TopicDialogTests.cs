@@ -1,8 +1,4 @@
 using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.Topic;
 
 namespace Letterfall.Game.Tests.Topic;
 

@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Game.Tests.Topic;
 
 public class TopicWordTests

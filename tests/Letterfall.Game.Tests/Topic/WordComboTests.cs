@@ -1,6 +1,3 @@
-using Letterfall.Scenes;
-using Letterfall.Topic;
-
 namespace Letterfall.Game.Tests.Topic;
 
 public class WordComboTests

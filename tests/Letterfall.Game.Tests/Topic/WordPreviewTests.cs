@@ -1,6 +1,3 @@
-using Letterfall.State;
-using Letterfall.Topic;
-
 namespace Letterfall.Game.Tests.Topic;
 
 public class WordPreviewTests
