@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Levels;
-
 namespace Letterfall.BoardGen;
 
 public static partial class BoardCreator

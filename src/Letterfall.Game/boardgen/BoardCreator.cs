@@ -1,5 +1,4 @@
 using System.Text;
-using Letterfall.Levels;
 
 namespace Letterfall.BoardGen;
 

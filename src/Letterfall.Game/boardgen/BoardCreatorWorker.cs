@@ -1,5 +1,3 @@
-using Letterfall.Levels;
-
 namespace Letterfall.BoardGen;
 
 /// <summary>Runs one board generation off the main thread; the result is read once the worker has stopped.</summary>

@@ -1,8 +1,4 @@
-using System.Collections;
 using System.Globalization;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

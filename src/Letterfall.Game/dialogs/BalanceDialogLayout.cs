@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
 
 namespace Letterfall.Dialogs;

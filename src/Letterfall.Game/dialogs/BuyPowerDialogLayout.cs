@@ -1,7 +1,4 @@
 using System.Globalization;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>

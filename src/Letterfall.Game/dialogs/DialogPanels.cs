@@ -1,7 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>Small pieces the energy offer, reward and cash dialogs add to their frame.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>

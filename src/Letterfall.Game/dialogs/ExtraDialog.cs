@@ -1,11 +1,5 @@
-using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Levels;
-using Letterfall.Scenes;
 using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

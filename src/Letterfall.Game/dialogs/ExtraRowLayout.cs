@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>

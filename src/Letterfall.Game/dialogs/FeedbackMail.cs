@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>The feedback e-mail link: our support address, a fixed subject, and a body that starts with room

@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>One row of the language list: the language's flag and own name, a tick when it is the chosen one.</summary>

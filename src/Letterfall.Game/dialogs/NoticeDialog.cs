@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>A message on the shared card: a title on the ribbon, a line or two of text and one button that

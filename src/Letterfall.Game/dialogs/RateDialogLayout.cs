@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Scenes;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>Builds the rating prompt as a hidden template: title, a line, five star buttons (all full at first),

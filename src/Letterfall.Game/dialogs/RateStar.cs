@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>One star button of the rating prompt. A behaviour rather than a closure, so a clone of the prompt

@@ -1,10 +1,5 @@
-using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
 
 namespace Letterfall.Dialogs;

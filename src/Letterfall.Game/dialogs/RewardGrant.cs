@@ -1,5 +1,3 @@
-using Letterfall.State;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>The one way to pay a reward that the player sees arrive: it is stored at once and shown in the

@@ -1,5 +1,3 @@
-using Letterfall.Scenes;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>The dialogs of the screen on show: the game screen's while a level is loaded, else the home

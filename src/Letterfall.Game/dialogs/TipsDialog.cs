@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>A short message with an OK button, such as "No video filled!"; an optional title on the ribbon.

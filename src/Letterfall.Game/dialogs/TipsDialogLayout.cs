@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Scenes;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>Builds the hidden message: a small card over a dimmed screen, above every other dialog.</summary>

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Letterfall.Engine;
-using Letterfall.Scenes;
 using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Scenes;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>Builds the hidden video offer: the reward's icon and count, a line that explains, Watch and No.</summary>

@@ -1,12 +1,6 @@
-using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Levels;
-using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
 using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

@@ -1,7 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Scenes;
-using Letterfall.State;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>

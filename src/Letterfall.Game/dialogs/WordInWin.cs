@@ -1,6 +1,3 @@
-using System.Collections;
-using Letterfall.Engine;
-
 namespace Letterfall.Dialogs;
 
 /// <summary>One word of the level on the win screen: a plate that grows to fit its text.</summary>

@@ -1,4 +1,3 @@
-using Letterfall.Levels;
 using Letterfall.Topic;
 
 namespace Letterfall.Grid;

@@ -1,5 +1,3 @@
-using Letterfall.Scenes;
-using Letterfall.State;
 using Letterfall.Topic;
 
 namespace Letterfall.Grid;

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-
 namespace Letterfall.Grid;
 
 // The glass prop on the board: one more letter of a linkable word marked per use, the word collected

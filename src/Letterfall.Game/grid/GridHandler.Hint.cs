@@ -1,4 +1,3 @@
-using Letterfall.Scenes;
 using Letterfall.Topic;
 
 namespace Letterfall.Grid;

@@ -1,9 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
 using Letterfall.Scenes.Effects;
-using Letterfall.State;
 using Letterfall.Topic;
 
 namespace Letterfall.Grid;

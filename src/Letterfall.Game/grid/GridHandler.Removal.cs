@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-
 namespace Letterfall.Grid;
 
 // Closing the board up after a found word: gravity, squeezing out empty columns, centring, then the

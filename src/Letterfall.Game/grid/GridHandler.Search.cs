@@ -1,8 +1,4 @@
-using System.Collections;
 using Letterfall.BoardGen;
-using Letterfall.Engine;
-using Letterfall.Levels;
-using Letterfall.Scenes;
 
 namespace Letterfall.Grid;
 

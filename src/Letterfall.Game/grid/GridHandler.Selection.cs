@@ -1,7 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-using Letterfall.State;
 using Letterfall.Topic;
 
 namespace Letterfall.Grid;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Letterfall.Grid;
 
 /// <summary>Where tiles stand in the tile container and how large the container is drawn.</summary>

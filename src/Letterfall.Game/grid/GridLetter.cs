@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
 using Letterfall.Topic;
 
 namespace Letterfall.Grid;

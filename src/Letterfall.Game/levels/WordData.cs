@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.State;
-
 namespace Letterfall.Levels;
 
 /// <summary>One level word in every language, with its check and label positions on the picture.</summary>

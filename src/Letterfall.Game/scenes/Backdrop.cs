@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes;
 
 /// <summary>The screen's vertical gradient, blue at the top to violet at the bottom.</summary>

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Letterfall.Dialogs;
-using Letterfall.Engine;
 using Letterfall.Grid;
 using Letterfall.Scenes.Effects;
 using Letterfall.Services;
-using Letterfall.State;
 using Letterfall.Topic;
 
 namespace Letterfall.Scenes;

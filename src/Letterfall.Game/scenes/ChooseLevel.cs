@@ -1,7 +1,5 @@
 using System.Globalization;
 using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.State;
 
 namespace Letterfall.Scenes;
 

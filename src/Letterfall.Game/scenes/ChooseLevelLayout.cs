@@ -1,5 +1,4 @@
 using Letterfall.Dialogs;
-using Letterfall.Engine;
 
 namespace Letterfall.Scenes;
 

@@ -1,7 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Levels;
-using Letterfall.State;
-
 namespace Letterfall.Scenes;
 
 /// <summary>

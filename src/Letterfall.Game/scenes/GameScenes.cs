@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes;
 
 /// <summary>The game's two screens, registered with the engine by name.</summary>

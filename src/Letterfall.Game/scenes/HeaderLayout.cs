@@ -1,6 +1,4 @@
-using Letterfall.Engine;
 using Letterfall.Scenes.Effects;
-using Letterfall.State;
 
 namespace Letterfall.Scenes;
 

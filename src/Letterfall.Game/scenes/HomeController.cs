@@ -1,9 +1,5 @@
-using System.Collections;
-using System.Numerics;
 using Letterfall.Dialogs;
-using Letterfall.Engine;
 using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Scenes;
 

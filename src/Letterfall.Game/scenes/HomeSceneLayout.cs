@@ -1,8 +1,5 @@
-using System.Numerics;
 using Letterfall.Dialogs;
-using Letterfall.Engine;
 using Letterfall.Scenes.Effects;
-using Letterfall.State;
 
 namespace Letterfall.Scenes;
 

@@ -1,5 +1,3 @@
-using Letterfall.State;
-
 namespace Letterfall.Scenes;
 
 /// <summary>The "Level 12" caption in the current language, shared by the home card and the header.</summary>

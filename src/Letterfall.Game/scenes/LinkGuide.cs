@@ -1,7 +1,4 @@
-using System.Numerics;
-using Letterfall.Engine;
 using Letterfall.Grid;
-using Letterfall.State;
 
 namespace Letterfall.Scenes;
 

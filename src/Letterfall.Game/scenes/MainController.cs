@@ -1,8 +1,5 @@
 using Letterfall.Dialogs;
-using Letterfall.Engine;
 using Letterfall.Grid;
-using Letterfall.Levels;
-using Letterfall.State;
 using Letterfall.Topic;
 
 namespace Letterfall.Scenes;

@@ -1,6 +1,4 @@
 using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.State;
 
 namespace Letterfall.Scenes;
 

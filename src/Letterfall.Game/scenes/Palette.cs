@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes;
 
 /// <summary>The game's one palette.</summary>

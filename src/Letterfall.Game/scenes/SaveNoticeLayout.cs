@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes;
 
 /// <summary>The save notice: a dark strip along the bottom edge, above every screen and dialog, below the ads.</summary>

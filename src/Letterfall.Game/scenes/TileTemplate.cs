@@ -1,4 +1,3 @@
-using Letterfall.Engine;
 using Letterfall.Grid;
 
 namespace Letterfall.Scenes;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes;
 
 /// <summary>Small builders that keep the scene layouts readable: one line per visible thing.</summary>

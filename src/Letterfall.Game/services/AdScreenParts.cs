@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Services;
 
 /// <summary>The objects of the simulated ad screens, and how each changes while an ad plays.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Letterfall.Engine;
 
 namespace Letterfall.Services;
 

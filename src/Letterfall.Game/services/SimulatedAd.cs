@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Services;
 
 /// <summary>What a simulated ad shows: a made-up game's name, a line about it and its colours.</summary>

@@ -1,5 +1,3 @@
-using Letterfall.Levels;
-
 namespace Letterfall.State;
 
 /// <summary>One word language: its identity, names, file and preference prefixes, extra words and texts.</summary>

@@ -1,6 +1,4 @@
-using Letterfall.Engine;
 using Letterfall.BoardGen;
-using Letterfall.Levels;
 using Letterfall.Services;
 
 namespace Letterfall.State;

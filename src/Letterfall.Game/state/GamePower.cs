@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Scenes;
-
 namespace Letterfall.State;
 
 /// <summary>

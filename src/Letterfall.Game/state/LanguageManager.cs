@@ -1,6 +1,4 @@
 using Letterfall.BoardGen;
-using Letterfall.Engine;
-using Letterfall.Levels;
 
 namespace Letterfall.State;
 

@@ -1,5 +1,3 @@
-using Letterfall.Levels;
-
 namespace Letterfall.State;
 
 /// <summary>The shipped content the persistent managers are set up with.</summary>

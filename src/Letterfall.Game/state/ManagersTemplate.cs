@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.Levels;
 using Letterfall.Services;
 
 namespace Letterfall.State;

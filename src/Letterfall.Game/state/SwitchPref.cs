@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.State;
 
 /// <summary>An on/off switch stored as 1 or 0. Any other number (a hand-edited or damaged preferences file)

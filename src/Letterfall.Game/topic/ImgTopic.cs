@@ -1,10 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Letterfall.Engine;
 using Letterfall.Grid;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Topic;
 

@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using System.Numerics;
-
 namespace Letterfall.Topic;
 
 /// <summary>The tick that pops on the picture at the moment its word is found, then draws itself in.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.State;
 
 namespace Letterfall.Topic;
 

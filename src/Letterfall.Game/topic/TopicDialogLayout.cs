@@ -1,7 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Scenes;
-
 namespace Letterfall.Topic;
 
 /// <summary>

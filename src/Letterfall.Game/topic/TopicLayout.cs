@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Topic;
 
 /// <summary>Builds the picture area of the game scene: the picture, its marker containers and templates, the progress bar.</summary>

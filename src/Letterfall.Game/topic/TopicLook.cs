@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Topic;
 
 /// <summary>Sizes, places and colours of the picture area, shared by its builders.</summary>

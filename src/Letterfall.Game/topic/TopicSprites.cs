@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Topic;
 
 /// <summary>Names of the UI sprites the picture area uses, and the fallback when one is not shipped.</summary>

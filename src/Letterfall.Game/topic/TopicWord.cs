@@ -1,8 +1,4 @@
-using System.Collections;
-using System.Numerics;
 using System.Text;
-using Letterfall.Engine;
-using Letterfall.State;
 
 namespace Letterfall.Topic;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Topic;
 
 /// <summary>Builds the combo badge over the board; its light is the halo of the picture area.</summary>

@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Topic;
 
 /// <summary>The placeholder on the picture where a word belongs while it is neither found nor hinted.</summary>

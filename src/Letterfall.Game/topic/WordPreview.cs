@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Topic;
 
 /// <summary>The bubble over the board that shows the letters being linked, with a sound for every change.</summary>

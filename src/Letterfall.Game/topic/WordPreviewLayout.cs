@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Topic;
 
 /// <summary>Builds the bubble that previews the letters being linked.</summary>

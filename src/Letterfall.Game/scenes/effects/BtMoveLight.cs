@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Scenes.Effects;
 
 /// <summary>A button that pulses twice every 5 s with a flash of particle light, so the main action stands out.</summary>

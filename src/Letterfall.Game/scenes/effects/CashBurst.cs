@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes.Effects;
 
 /// <summary>Bank notes that spring up from behind the amount and fade, each time the object is shown.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.State;
 
 namespace Letterfall.Scenes.Effects;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes.Effects;
 
 /// <summary>Builds a coin flight: an anchor with ten hidden coins resting small, so they grow as they fly.</summary>

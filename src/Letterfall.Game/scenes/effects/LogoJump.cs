@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Scenes.Effects;
 
 /// <summary>The home screen's title floating gently up and down, easing into the top and out of it.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Scenes.Effects;
 
 /// <summary>The double pulse the idle effects share: up 0.12 at 1 s, back at 1.25 s, up at 1.5 s, back at 1.75 s,

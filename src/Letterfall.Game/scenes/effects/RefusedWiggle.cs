@@ -1,5 +1,3 @@
-using Letterfall.Engine;
-
 namespace Letterfall.Scenes.Effects;
 
 /// <summary>

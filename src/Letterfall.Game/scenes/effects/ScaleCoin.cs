@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Scenes.Effects;
 
 /// <summary>A coin icon that pulses twice every 6.7 s, to draw the eye to the purse.</summary>
