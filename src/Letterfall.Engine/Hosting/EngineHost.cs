@@ -35,8 +35,8 @@ public abstract class EngineHost : IDisposable
     protected void RunFrame(float deltaTime)
     {
         var engine = Engine;
-        Engine.Current = engine;
-        engine.Tick(deltaTime);
+        engine.Tick(deltaTime); // makes the engine current
+
         if (DrawEachFrame)
             engine.CollectDrawList(m_drawList);
     }

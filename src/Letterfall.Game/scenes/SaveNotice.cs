@@ -20,7 +20,7 @@ public sealed class SaveNotice : Behaviour
     protected override void Update()
     {
         var kind = Engine.Saves.FailureKind;
-        var texts = ScreenTexts.Current;
+        var texts = ScreenTexts.For(Engine);
         if (kind != m_shown || (kind != SaveFailureKind.None && texts != m_shownTexts))
             Show(kind, texts);
         if (kind == SaveFailureKind.None)
