@@ -1,6 +1,4 @@
-using Letterfall.Engine;
 using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Dialogs;
 

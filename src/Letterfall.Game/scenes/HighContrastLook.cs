@@ -1,6 +1,3 @@
-using Letterfall.Engine;
-using Letterfall.State;
-
 namespace Letterfall.Scenes;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using System.Numerics;
-using Letterfall.Engine;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Levels;
 
 namespace Letterfall.Game.Tests.Polish;
 

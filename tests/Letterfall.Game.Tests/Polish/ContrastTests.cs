@@ -1,9 +1,4 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
 using Letterfall.Game.Tests.Performance;
-using Letterfall.Scenes;
-using Letterfall.Services;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Polish;
 

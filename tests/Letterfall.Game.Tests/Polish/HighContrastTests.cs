@@ -1,9 +1,4 @@
-using Letterfall.Dialogs;
-using Letterfall.Engine;
 using Letterfall.Game.Tests.Dialogs;
-using Letterfall.Game.Tests.Support;
-using Letterfall.Scenes;
-using Letterfall.State;
 
 namespace Letterfall.Game.Tests.Polish;
 

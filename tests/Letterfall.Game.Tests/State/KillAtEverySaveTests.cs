@@ -1,11 +1,4 @@
 using System.Numerics;
-using Letterfall.Dialogs;
-using Letterfall.Engine;
-using Letterfall.Grid;
-using Letterfall.Levels;
-using Letterfall.Scenes;
-using Letterfall.State;
-using Letterfall.Testing;
 
 namespace Letterfall.Game.Tests.State;
 

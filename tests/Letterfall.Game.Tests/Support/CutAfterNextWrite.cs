@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Letterfall.Engine;
 
 namespace Letterfall.Game.Tests.Support;
 
