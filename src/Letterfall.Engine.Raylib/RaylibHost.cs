@@ -73,6 +73,8 @@ public sealed class RaylibHost : EngineHost
             Log = Log,
             Device = device,
             RandomSeed = randomSeed,
+            // The window writes its files on the writer thread, never in a frame.
+            BackgroundSaves = true,
         }));
         m_window.Restore(WindowMemory.Read(Engine.Prefs, m_window.MonitorWidth, m_window.MonitorHeight),
             WindowMemory.ReadFullScreen(Engine.Prefs));

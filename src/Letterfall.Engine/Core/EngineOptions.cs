@@ -19,8 +19,9 @@ public sealed class EngineOptions
 
     public Device? Device { get; init; }
 
-    /// <summary>Files are written by a writer thread (the window); false writes each save at once (tests).</summary>
-    public bool BackgroundSaves { get; init; } = true;
+    /// <summary>Files are written by a writer thread (the window host sets this); false writes each save at once,
+    /// as tests and tools that make an engine of their own want.</summary>
+    public bool BackgroundSaves { get; init; }
 
     /// <summary>Seed of Engine.Random; null seeds from the clock.</summary>
     public int? RandomSeed { get; init; }
