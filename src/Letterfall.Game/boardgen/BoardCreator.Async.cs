@@ -23,13 +23,13 @@ public static partial class BoardCreator
         public Worker? LastWorker;
     }
 
-    /// <summary>Generates on a worker thread with a clock seed; the maxima are only recorded.</summary>
+    /// <summary>Generates on a worker thread (seed 0: a clock seed); the maxima are only recorded.</summary>
     public static void CreateBoardAsync(List<string> words, int preferredRows, int preferredCols,
-        Action<BoardData?> finishedCallback, int nMaxRow, int nMaxCol)
+        Action<BoardData?> finishedCallback, int nMaxRow, int nMaxCol, int seed = 0)
     {
         m_nMaxRow = nMaxRow;
         m_nMaxCol = nMaxCol;
-        CreateBoardAsync(words, preferredRows, preferredCols, 0, finishedCallback);
+        CreateBoardAsync(words, preferredRows, preferredCols, seed, finishedCallback);
     }
 
     /// <summary>

@@ -160,7 +160,10 @@ public partial class GridHandler
         }
         level.GetPreferredRowsAndCols(out int nRow, out int nCol);
         m_shuffleWords = new List<string>(words);
-        BoardCreator.CreateBoardAsync(words, nRow, nCol, OnNewBoardCreated, m_boardData.rows, m_boardData.cols);
+        // Seeded from the engine's generator rather than the clock, so a run with a fixed seed (a test)
+        // gets the same new boards every time.
+        BoardCreator.CreateBoardAsync(words, nRow, nCol, OnNewBoardCreated, m_boardData.rows, m_boardData.cols,
+            Engine.Random.Next(1, int.MaxValue));
     }
 
     /// <summary>Moves the existing tiles to the cells of a newly built board.</summary>

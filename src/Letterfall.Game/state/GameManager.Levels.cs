@@ -134,8 +134,9 @@ public partial class GameManager
     /// </summary>
     public Action<List<string>, int, int, Action<BoardData?>>? CreateBoard;
 
-    private static void CreateBoardOnWorker(List<string> words, int nRow, int nCol, Action<BoardData?> done) =>
-        BoardCreator.CreateBoardAsync(words, nRow, nCol, done, 100, 100);
+    // Seeded from the engine's generator (the clock in the window, fixed in a test), so a seeded run repeats.
+    private void CreateBoardOnWorker(List<string> words, int nRow, int nCol, Action<BoardData?> done) =>
+        BoardCreator.CreateBoardAsync(words, nRow, nCol, done, 100, 100, Engine.Random.Next(1, int.MaxValue));
 
     /// <summary>The finished board, on the main thread; none when the words could not be stacked.</summary>
     public void OnBoardCreated(BoardData? boardData)

@@ -182,4 +182,21 @@ public class ShuffleTests
         Assert.Equal("ACDEGHNOT", Letters(s.Board));
         Assert.True(TableMatchesRecord(s));
     }
+
+    [Fact]
+    public void A_shuffle_draws_its_board_from_the_engines_seed_so_a_seeded_run_repeats_it()
+    {
+        string Shuffled()
+        {
+            using var s = PlayScene.Enter("O T . . / D G E . / C A H N", new[] { "CAT", "DOG", "HEN", "TO" });
+            s.StepSeconds(1.5f);
+            string before = s.PrintRecord();
+            s.Grid.ShuffleLetters();
+            s.StepUntil(() => s.PrintRecord() != before);
+            return s.PrintRecord();
+        }
+
+        // The window seeds the engine from the clock; a test's fixed seed must give the same boards each run.
+        Assert.Equal(Shuffled(), Shuffled());
+    }
 }

@@ -50,12 +50,19 @@ internal sealed class PlayScene : IDisposable
 
     public GridLetter Tile(int row, int col) => Grid.GridDictionary[row][col] ?? throw new InvalidOperationException($"no tile at {row},{col}");
 
-    /// <summary>Drags from the first tile to the last and lets go, as a player links a word.</summary>
+    /// <summary>
+    /// Drags from the first tile to the last and lets go, as a player links a word. Each of its frames waits
+    /// for a running generation first, so a board handed over mid-drag arrives in the same frame every run.
+    /// </summary>
     public void Link(GridLetter first, GridLetter last)
     {
+        BoardWorker.AwaitStopped();
         Host.Press(first.GameObject.WorldCenter);
+        BoardWorker.AwaitStopped();
         Host.Drag(Vector2.Lerp(first.GameObject.WorldCenter, last.GameObject.WorldCenter, 0.5f));
+        BoardWorker.AwaitStopped();
         Host.Drag(last.GameObject.WorldCenter);
+        BoardWorker.AwaitStopped();
         Host.Release(last.GameObject.WorldCenter);
     }
 

@@ -31,7 +31,7 @@ public class WholeLevelTests
             Assert.Contains(word.Word, s.Board.foundedWord);
             s.StepSeconds(0.6f);
         }
-        s.Host.StepSeconds(3f);
+        s.StepSeconds(3f);
 
         Assert.Equal(levelId, s.Game.GetLastCompletedLevel());
         Assert.Equal(words, s.Board.foundedWord.Count);
