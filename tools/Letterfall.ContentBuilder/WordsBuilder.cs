@@ -76,9 +76,10 @@ public static class WordsBuilder
     public static int Pictures(ContentPaths paths) => Guarded(() =>
     {
         var topics = TopicReader.Read(paths.Topics);
+        var scenes = LevelPlanner.Scenes(topics);
         var icons = new IconSource(paths.Twemoji);
         var rendered = new (int, Raster)[topics.Count];
-        Parallel.For(0, topics.Count, i => rendered[i] = (topics[i].ImageId, PictureRenderer.Render(topics[i], icons)));
+        Parallel.For(0, topics.Count, i => rendered[i] = (topics[i].ImageId, PictureRenderer.Render(topics[i], scenes[i], icons)));
         var sheets = PictureSheet.Build(rendered).ToList();
         // Everything is drawn before the first file is replaced, so a failure leaves the old set whole.
         Directory.CreateDirectory(paths.Pictures);
@@ -135,7 +136,8 @@ public static class WordsBuilder
         var topics = TopicReader.Read(paths.Topics);
         var level = PlanLevels(paths).SingleOrDefault(l => l.LevelId == levelId)
             ?? throw new ContentException([$"there is no level {levelId}"]);
-        var picture = PictureRenderer.Render(topics[level.ImageId - 1], new IconSource(paths.Twemoji));
+        int t = level.ImageId - 1;
+        var picture = PictureRenderer.Render(topics[t], LevelPlanner.Scenes(topics)[t], new IconSource(paths.Twemoji));
         string path = Path.Combine(paths.RepoRoot, "out", $"preview-{levelId}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         LevelPreview.Render(level, picture).Save(path);

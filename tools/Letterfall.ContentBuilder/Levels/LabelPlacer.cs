@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Letterfall.ContentBuilder.Levels;
 
 /// <summary>Finds a spot for every found-word label of a level: near its own object, inside the picture,
-/// clear of the other labels and of every object the level asks.</summary>
+/// clear of the other labels, of every object the level asks and of the corner under the game's magnifier badge.</summary>
 public static class LabelPlacer
 {
     private const double Clearance = 4;
@@ -19,7 +19,7 @@ public static class LabelPlacer
         var options = new List<Box>[n];
         for (int i = 0; i < n; i++)
             options[i] = Candidates(items[i], labelWidths[i])
-                .Where(b => b.InsidePicture(PictureGeometry.Margin) && !guards.Any(g => b.Overlaps(g)))
+                .Where(b => b.InsidePicture(PictureGeometry.Margin) && !b.Overlaps(PictureGeometry.ZoomBadge) && !guards.Any(g => b.Overlaps(g)))
                 .Select((b, rank) => (b, rank))
                 .OrderBy(t => soft.Count(o => t.b.Overlaps(o)) * 6 + t.rank / 4)
                 .Select(t => t.b)

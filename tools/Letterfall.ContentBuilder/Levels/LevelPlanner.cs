@@ -10,6 +10,8 @@ namespace Letterfall.ContentBuilder.Levels;
 public static class LevelPlanner
 {
     private const int Attempts = 3000;
+    /// <summary>Scenes tried per picture: when no plan fits a scene's labels, the next variant is composed.</summary>
+    private const int SceneVariants = 12;
 
     public static List<PlannedLevel> Plan(IReadOnlyList<Topic> topics)
     {
@@ -19,7 +21,7 @@ public static class LevelPlanner
         var chapterProblems = new List<string>[topics.Count];
         // Chapters are planned apart (in parallel): a chapter's first level treats every object of the picture
         // before as a repeat, and the rule is checked once more over the whole run.
-        Parallel.For(0, topics.Count, t => (results[t], chapterProblems[t]) = PlanChapter(topics[t], t > 0 ? topics[t - 1] : null));
+        Parallel.For(0, topics.Count, t => (results[t], _, chapterProblems[t]) = PlanChapter(topics[t], t > 0 ? topics[t - 1] : null));
         for (int t = 0; t < topics.Count; t++)
         {
             problems.AddRange(chapterProblems[t]);
@@ -30,6 +32,16 @@ public static class LevelPlanner
                 problems.Add($"level {levels[i].LevelId} asks {Shared(levels[i], levels[i - 1])} words of level {levels[i - 1].LevelId}");
         if (problems.Count > 0) throw new ContentException(problems);
         return levels;
+    }
+
+    /// <summary>The scene each picture is drawn with: the one its chapter was planned on.</summary>
+    public static SceneItem[][] Scenes(IReadOnlyList<Topic> topics)
+    {
+        var scenes = new SceneItem[]?[topics.Count];
+        var problems = new List<string>[topics.Count];
+        Parallel.For(0, topics.Count, t => (_, scenes[t], problems[t]) = PlanChapter(topics[t], t > 0 ? topics[t - 1] : null));
+        if (problems.Any(p => p.Count > 0)) throw new ContentException(problems.SelectMany(p => p).ToList());
+        return scenes.Select(s => s!).ToArray();
     }
 
     /// <summary>How many words of <paramref name="level"/> the other level also asks, in any language.</summary>
@@ -43,7 +55,7 @@ public static class LevelPlanner
         return false;
     }
 
-    private static (List<PlannedLevel>?, List<string>) PlanChapter(Topic topic, Topic? before)
+    private static (List<PlannedLevel>?, SceneItem[]?, List<string>) PlanChapter(Topic topic, Topic? before)
     {
         var problems = new List<string>();
         string where = $"picture {topic.ImageId} '{topic.Title}' (topics.txt line {topic.Line})";
@@ -53,19 +65,33 @@ public static class LevelPlanner
         {
             problems.Add($"{where}: has {n} objects; its chapter needs {min} to {max} so that every object is asked " +
                          "and no level repeats more than one word of the level before");
-            return (null, problems);
+            return (null, null, problems);
         }
         var tooLong = topic.Objects.Where(o => LevelRamp.Chapter(topic.ImageId).All(l => o.LongestSpelling > LevelRamp.MaxLetters(l))).ToList();
         if (tooLong.Count > 0)
         {
             problems.Add($"{where}: {string.Join(", ", tooLong.Select(o => o.English))} too long for every level of the chapter");
-            return (null, problems);
+            return (null, null, problems);
         }
 
-        SceneItem[] scene;
-        try { scene = SceneLayout.Compose(topic); }
-        catch (ContentException e) { return (null, e.Problems.ToList()); }
+        string? failure = null;
+        for (int variant = 0; variant < SceneVariants; variant++)
+        {
+            SceneItem[] scene;
+            try { scene = SceneLayout.Compose(topic, variant); }
+            catch (ContentException e) { return (null, null, e.Problems.ToList()); }
+            var (levels, fault) = PlanOnScene(topic, before, scene, where);
+            if (levels != null) return (levels, scene, problems);
+            // Labels that find no room on one scene may on another; the last reason is reported.
+            failure = fault;
+        }
+        problems.Add(failure!);
+        return (null, null, problems);
+    }
 
+    private static (List<PlannedLevel>?, string?) PlanOnScene(Topic topic, Topic? before, SceneItem[] scene, string where)
+    {
+        int n = topic.Objects.Count;
         var uses = new int[n];
         var levels = new List<PlannedLevel>();
         PlannedLevel? previous = null;
@@ -76,17 +102,13 @@ public static class LevelPlanner
             var repeatable = previous?.Words.Select(w => w.Object).ToList() ?? before?.Objects.ToList() ?? [];
             var level = PlanLevel(levelId, topic, scene, uses, repeatable, left);
             if (level == null)
-            {
-                problems.Add($"{where}: level {levelId} finds no {LevelRamp.WordCount(levelId)} objects of at most " +
-                             $"{LevelRamp.MaxLetters(levelId)} letters that keep the variety rule and fit their labels");
-                return (null, problems);
-            }
+                return (null, $"{where}: level {levelId} finds no {LevelRamp.WordCount(levelId)} objects of at most " +
+                              $"{LevelRamp.MaxLetters(levelId)} letters that keep the variety rule and fit their labels");
             levels.Add(level);
             previous = level;
         }
         var unasked = Enumerable.Range(0, n).Where(i => uses[i] == 0).Select(i => topic.Objects[i].English).ToList();
-        if (unasked.Count > 0) problems.Add($"{where}: its chapter never asks {string.Join(", ", unasked)}");
-        return (problems.Count == 0 ? levels : null, problems);
+        return unasked.Count > 0 ? (null, $"{where}: its chapter never asks {string.Join(", ", unasked)}") : (levels, null);
     }
 
     private static PlannedLevel? PlanLevel(int levelId, Topic topic, SceneItem[] scene, int[] uses, IReadOnlyList<WordObject> previous, int slotsLeft)

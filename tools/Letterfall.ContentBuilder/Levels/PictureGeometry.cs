@@ -18,4 +18,12 @@ public static class PictureGeometry
 
     /// <summary>How far labels keep from the picture's edge and from each other.</summary>
     public const int Margin = 4;
+
+    /// <summary>How far an icon keeps from the picture's edge: the game's white frame hugs the picture, and an
+    /// icon that touches it looks cut.</summary>
+    public const int IconEdge = 12;
+
+    /// <summary>The game draws its magnifier badge (52 units, centred 36 units in from the lower right corner)
+    /// over the picture; this box, with room around the badge, holds no icon and no label.</summary>
+    public static readonly Box ZoomBadge = new(Width / 2.0 - 36, -Height / 2.0 + 36, 52 + 2 * 10, 52 + 2 * 10);
 }

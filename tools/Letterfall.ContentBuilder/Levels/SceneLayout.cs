@@ -22,29 +22,30 @@ public readonly record struct SceneItem(Vector2 Centre, int Size)
 }
 
 /// <summary>Composes a picture's scene: big things drawn big and small things small, sky things in the upper
-/// part and ground things below the horizon, every object clear of the others and of the picture's edge,
-/// spread out so labels find room between them. Seeded by the picture number, so a scene never changes
-/// between runs.</summary>
+/// part and ground things below the horizon, every object clear of the others, of the picture's edge and of the
+/// corner under the game's magnifier badge,
+/// spread out so labels find room between them. Seeded by the picture number and a variant (the planner takes
+/// the first variant whose chapter finds room for every level's labels), so a scene never changes between runs.</summary>
 public static class SceneLayout
 {
-    private const double Gap = 12, Edge = 6;
+    private const double Gap = 12, Edge = PictureGeometry.IconEdge;
     private const int Candidates = 60;
 
     /// <summary>Icon side per size class before a crowded picture shrinks its objects.</summary>
     public static int BaseSize(int sizeClass) => sizeClass switch { 1 => 70, 2 => 86, _ => 108 };
 
-    public static SceneItem[] Compose(Topic topic)
+    public static SceneItem[] Compose(Topic topic, int variant = 0)
     {
         for (double scale = Crowding(topic.Objects.Count); scale > 0.5; scale -= 0.04)
-            if (TryCompose(topic, scale) is { } items) return items;
+            if (TryCompose(topic, scale, variant) is { } items) return items;
         throw new ContentException([$"picture {topic.ImageId} '{topic.Title}': {topic.Objects.Count} objects do not fit"]);
     }
 
     private static double Crowding(int count) => count <= 10 ? 1.0 : Math.Max(0.78, 1.0 - (count - 10) * 0.035);
 
-    private static SceneItem[]? TryCompose(Topic topic, double scale)
+    private static SceneItem[]? TryCompose(Topic topic, double scale, int variant)
     {
-        var random = new Random(topic.ImageId * 104729 + 7);
+        var random = new Random(topic.ImageId * 104729 + 7 + variant * 7919);
         int n = topic.Objects.Count;
         var items = new SceneItem?[n];
         // Biggest first: they have the fewest places to go.
@@ -62,6 +63,7 @@ public static class SceneLayout
                 var centre = new Vector2((float)Math.Round(-halfW + 2 * halfW * random.NextDouble()),
                                          (float)Math.Round(low + (high - low) * random.NextDouble()));
                 var item = new SceneItem(centre, size);
+                if (item.Bounds.Overlaps(PictureGeometry.ZoomBadge)) continue;
                 double nearest = double.MaxValue;
                 bool clear = true;
                 foreach (var other in items)

@@ -13,11 +13,11 @@ public static class PictureRenderer
     public static int PixelWidth => (int)(PictureGeometry.Width * PictureGeometry.PixelScale);
     public static int PixelHeight => (int)(PictureGeometry.Height * PictureGeometry.PixelScale);
 
-    public static Raster Render(Topic topic, IconSource icons)
+    /// <param name="scene">The picture's scene as its levels were planned on (<see cref="LevelPlanner.Scenes"/>).</param>
+    public static Raster Render(Topic topic, SceneItem[] scene, IconSource icons)
     {
         var r = new Raster(PixelWidth, PixelHeight);
         Backdrops.Paint(r, topic.Theme, topic.ImageId);
-        var scene = SceneLayout.Compose(topic);
         bool dark = topic.Theme is "night" or "space" or "underwater";
         foreach (int i in Enumerable.Range(0, scene.Length).OrderByDescending(i => scene[i].Centre.Y))
         {

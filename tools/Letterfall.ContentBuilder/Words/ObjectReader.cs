@@ -2,7 +2,9 @@ namespace Letterfall.ContentBuilder.Words;
 
 /// <summary>Reads authored/objects.txt, the catalogue of every object a picture may show: one line each,
 /// "emoji place size" and then the word in English, French, German, Spanish and Portuguese. The English word
-/// names the object in topics.txt.</summary>
+/// names the object in topics.txt. One icon may carry several objects, each a different noun for what it shows
+/// (🌊 WAVE in one picture, SEA in another): such entries differ in every language, and a picture shows an icon
+/// once (<see cref="TopicReader"/>).</summary>
 public static class ObjectReader
 {
     public const int MinLetters = 3, MaxLetters = 8;
@@ -11,7 +13,7 @@ public static class ObjectReader
     public static Dictionary<string, (WordObject Object, int Line)> Read(string path)
     {
         var objects = new Dictionary<string, (WordObject, int)>(StringComparer.Ordinal);
-        var emojis = new Dictionary<string, int>(StringComparer.Ordinal);
+        var emojis = new Dictionary<string, List<(string[] Words, int Line)>>(StringComparer.Ordinal);
         var errors = new List<string>();
         string file = Path.GetFileName(path);
         int lineNo = 0;
@@ -43,8 +45,12 @@ public static class ObjectReader
             }
             if (objects.TryGetValue(words[0], out var seen)) errors.Add($"{at}: {words[0]} is already on line {seen.Item2}");
             else objects[words[0]] = (new WordObject(parts[0], words, place, size), lineNo);
-            if (emojis.TryGetValue(parts[0], out int other)) errors.Add($"{at}: {words[0]} uses the icon of line {other}");
-            else emojis[parts[0]] = lineNo;
+            if (!emojis.TryGetValue(parts[0], out var sharing)) emojis[parts[0]] = sharing = [];
+            foreach (var (other, otherLine) in sharing)
+                for (int i = 0; i < words.Length; i++)
+                    if (words[i] == other[i])
+                        errors.Add($"{at}: {Language.All[i].Name} {words[i]} is already the word of this icon on line {otherLine}");
+            sharing.Add((words, lineNo));
         }
         if (errors.Count > 0) throw new ContentException(errors);
         return objects;

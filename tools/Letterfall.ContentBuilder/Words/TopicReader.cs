@@ -60,6 +60,8 @@ public static class TopicReader
                     errors.Add($"{file} line {lineNo}: '{key}' is not an object of objects.txt");
                 else if (objects.Contains(entry.Object))
                     errors.Add($"{file} line {lineNo}: {key} appears twice in picture {topics.Count + 1}");
+                else if (objects.FirstOrDefault(o => o.Emoji == entry.Object.Emoji) is { } twin)
+                    errors.Add($"{file} line {lineNo}: {key} has the icon of {twin.English}, already in picture {topics.Count + 1}");
                 else
                     objects.Add(entry.Object);
             }
