@@ -36,6 +36,18 @@ public class LevelLayoutTests
     }
 
     [Fact]
+    public void A_label_never_takes_the_corner_under_the_magnifier_badge()
+    {
+        // An object just above the badge: below it and to its right would be the nearest spots.
+        var badge = PictureGeometry.ZoomBadge;
+        SceneItem[] items = [new(new((float)badge.X - 40, (float)badge.Top + 50), 70)];
+        var labels = LabelPlacer.Place(items, [PictureGeometry.LabelWidth(8)]);
+
+        Assert.NotNull(labels);
+        Assert.False(new Box(labels![0].X, labels[0].Y, PictureGeometry.LabelWidth(8), PictureGeometry.LabelHeight).Overlaps(badge));
+    }
+
+    [Fact]
     public void No_layout_when_labels_cannot_fit()
     {
         // Twelve eight-letter labels around one crowded middle row have nowhere to go.
@@ -51,7 +63,9 @@ public class LevelLayoutTests
         var scene = SceneLayout.Compose(new Topic(3, "day", "Busy", objects));
 
         Assert.Equal(scene, SceneLayout.Compose(new Topic(3, "day", "Busy", objects)));
-        Assert.All(scene, s => Assert.True(s.Bounds.InsidePicture(0)));
+        // Clear of the game's frame and of the corner under its magnifier badge.
+        Assert.All(scene, s => Assert.True(s.Bounds.InsidePicture(PictureGeometry.IconEdge)));
+        Assert.All(scene, s => Assert.False(s.Bounds.Overlaps(PictureGeometry.ZoomBadge)));
         for (int i = 0; i < scene.Length; i++)
             for (int j = i + 1; j < scene.Length; j++) Assert.False(scene[i].Bounds.Overlaps(scene[j].Bounds), $"{i} and {j} overlap");
         Assert.True(scene.Take(4).Min(s => s.Centre.Y) >= 40, "sky things sit above the horizon");

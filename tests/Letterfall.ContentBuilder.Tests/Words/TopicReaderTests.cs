@@ -38,11 +38,22 @@ public sealed class TopicReaderTests : IDisposable
     [InlineData("🐻 water 3 BEAR OURS BÄR OSO URSO", "place 'water'")]
     [InlineData("🐻 ground 4 BEAR OURS BÄR OSO URSO", "size '4'")]
     [InlineData("🐻 ground 3 BEAR OURS BÄR OSO URSO\n🐼 ground 3 BEAR OURS BÄR OSO URSO", "line 2: BEAR is already on line 1")]
-    [InlineData("🐻 ground 3 BEAR OURS BÄR OSO URSO\n🐻 ground 3 BEARS OURS BÄR OSO URSO", "line 2: BEARS uses the icon of line 1")]
+    [InlineData("🐻 ground 3 BEAR OURS BÄR OSO URSO\n🐻 ground 3 TEDDY NOUNOURS BÄR PELUCHE URSINHO", "line 2: German BÄR is already the word of this icon on line 1")]
     public void Refuses_catalogue_entries_the_board_could_not_show(string lines, string named)
     {
         var e = Assert.Throws<ContentException>(() => Read(lines.Split('\n'), "topic night Lake", "BEAR"));
         Assert.Contains(e.Problems, p => p.Contains(named));
+    }
+
+    [Fact]
+    public void One_icon_names_a_different_noun_in_another_picture_but_never_two_in_one()
+    {
+        string[] objects = [Bear, Cow, "🐄 ground 3 CATTLE BÉTAIL RIND GANADO GADO"];
+        var topics = Read(objects, "topic day Farm", "COW", "topic day Ranch", "CATTLE BEAR");
+        Assert.Equal([["COW"], ["CATTLE", "BEAR"]], topics.Select(t => t.Objects.Select(o => o.English).ToArray()));
+
+        var e = Assert.Throws<ContentException>(() => Read(objects, "topic day Farm", "BEAR", "COW CATTLE"));
+        Assert.Contains("topics.txt line 3: CATTLE has the icon of COW, already in picture 1", e.Problems);
     }
 
     [Theory]

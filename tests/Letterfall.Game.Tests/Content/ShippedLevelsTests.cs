@@ -92,7 +92,7 @@ public sealed class ShippedLevelsTests
         foreach (var (type, _) in Shipped)
         {
             int distinct = All.SelectMany(l => l.WordDataList).Select(w => w.GetWord(type)).Distinct().Count();
-            Assert.True(distinct >= 400, $"{type}: only {distinct} distinct level words");
+            Assert.True(distinct >= 600, $"{type}: only {distinct} distinct level words");
         }
     }
 
@@ -149,6 +149,24 @@ public sealed class ShippedLevelsTests
                 }
             }
         }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void The_corner_under_the_magnifier_badge_holds_no_label_and_no_word_mark()
+    {
+        // The badge as the game builds it over the picture, so a badge that moves is checked where it goes.
+        GameObject badge = null!;
+        using (var host = new HeadlessHost())
+            host.LoadScene("Badge", _ => badge = TopicDialogLayout.BuildZoomBadge(new GameObject("Img") { Size = new Vector2(PictureWidth, PictureHeight) }));
+        var corner = Rect(new Vector2(badge.LocalPosition.X, badge.LocalPosition.Y), badge.Size.X, badge.Size.Y);
+        var faults = new List<string>();
+        foreach (var level in All)
+            foreach (var word in level.WordDataList)
+            {
+                if (Overlap(Rect(word.WordPosition, LabelWidth(Longest(word)), LabelHeight), corner)) faults.Add($"level {level.LevelID}: label {word.English}");
+                if (Overlap(Rect(word.CheckPosition, GuardSize, GuardSize), corner)) faults.Add($"level {level.LevelID}: {word.English}");
+            }
         Assert.Empty(faults);
     }
 

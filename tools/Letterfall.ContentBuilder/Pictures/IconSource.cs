@@ -9,17 +9,16 @@ public sealed class IconSource(string svgFolder)
 {
     private readonly System.Collections.Concurrent.ConcurrentDictionary<(string, int), byte[]> _cache = new();
 
-    /// <summary>The SVG file of an emoji: its code points in hex joined by "-", without the emoji
-    /// presentation selector (FE0F), as the set names its files.</summary>
+    /// <summary>The SVG file of an emoji: its code points in hex joined by "-", as the set names its files:
+    /// without the emoji presentation selector (FE0F), except in a few joined sequences (🧑‍⚕️) that keep it.</summary>
     public string SvgPath(string emoji)
     {
-        var points = new List<string>();
+        var points = new List<int>();
         for (int i = 0; i < emoji.Length; i += char.IsSurrogatePair(emoji, i) ? 2 : 1)
-        {
-            int cp = char.ConvertToUtf32(emoji, i);
-            if (cp != 0xFE0F) points.Add(cp.ToString("x"));
-        }
-        return Path.Combine(svgFolder, string.Join("-", points) + ".svg");
+            points.Add(char.ConvertToUtf32(emoji, i));
+        string Named(IEnumerable<int> cps) => Path.Combine(svgFolder, string.Join("-", cps.Select(cp => cp.ToString("x"))) + ".svg");
+        string bare = Named(points.Where(cp => cp != 0xFE0F));
+        return File.Exists(bare) || !points.Contains(0xFE0F) ? bare : Named(points);
     }
 
     /// <summary>Straight RGBA pixels of the icon, size × size.</summary>
