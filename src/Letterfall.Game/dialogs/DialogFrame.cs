@@ -51,6 +51,7 @@ public sealed class DialogFrame
         Func<TextData, string>? title, out T dialog) where T : DialogBase, new()
     {
         var root = Ui.Box(name, layer, 0f, 0f, 720f, 1280f, Dim, raycast: true).GameObject;
+        DimBackdrop.Mark(root, DimBackdrop.DialogAlpha);
         dialog = root.AddComponent<T>();
         // The panel sprite's soft shadow lies in a margin of about 10 units (14 below) around its white face.
         var panel = Ui.Sprite("Panel", root, 0f, -2f, width + 20f, height + 24f, "panel", 80f).GameObject;

@@ -23,6 +23,7 @@ public static class WinDialogLayout
     public static WinDialog Build(GameObject parent)
     {
         var root = Ui.Box("WinDialog", parent, 0f, 0f, 720f, 1280f, Dim, raycast: true).GameObject;
+        DimBackdrop.Mark(root, DimBackdrop.DialogAlpha);
         root.SortingOrder = Layer;
         root.AddComponent<CanvasGroup>();
         var dialog = root.AddComponent<WinDialog>();

@@ -30,7 +30,8 @@ public static class GuideLayout
     private static GameObject Overlay(GameObject guides, string name)
     {
         var root = Ui.Node(name, guides, 0f, 0f, 720f, 1280f);
-        Ui.Box("Backdrop", root, 0f, BelowHeaderY, 720f, BelowHeaderHeight, Dim, raycast: true);
+        var backdrop = Ui.Box("Backdrop", root, 0f, BelowHeaderY, 720f, BelowHeaderHeight, Dim, raycast: true).GameObject;
+        DimBackdrop.Mark(backdrop, DimBackdrop.GuideAlpha);
         root.SetActive(false);
         return root;
     }

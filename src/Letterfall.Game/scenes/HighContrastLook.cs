@@ -2,8 +2,8 @@ namespace Letterfall.Scenes;
 
 /// <summary>
 /// Puts every screen object in or out of the high-contrast look: type bold, pure white or black (white with a
-/// black edge), see-through flat overlays (dimmed backdrops, the header strip, pills, the toast) and the tiles'
-/// glass overlay made solid, and the tiles' dark edges ("ImgEdge") shown. What an object looked like before is kept on it, and travels with
+/// black edge), see-through flat overlays (the header strip, pills, the toast) and the tiles' glass overlay
+/// made solid, dimmed backdrops darkened but left see-through (<see cref="DimBackdrop"/>), and the tiles' dark edges ("ImgEdge") shown. What an object looked like before is kept on it, and travels with
 /// its clones, so turning the look off gives every object back its own colours.
 /// </summary>
 public static class HighContrastLook
@@ -85,7 +85,9 @@ public sealed class ContrastMemo : Component
                     image.Color = solid;
                 }
                 else if (image.Sprite == null && image.Color.A > 0f)
-                    image.Color = image.Color.WithAlpha(1f);
+                    image.Color = image.Color.WithAlpha(GameObject.GetComponent<DimBackdrop>() is { } dim
+                        ? Math.Max(image.Color.A, dim.HighContrastAlpha)
+                        : 1f);
             }
             if (text != null)
             {

@@ -16,6 +16,7 @@ public static class TopicDialogLayout
         // The dimmed screen takes every press, so the board cannot be played under the picture; a tap on it
         // closes the picture too.
         var root = Ui.Box("TopicDialog", layer, 0f, 0f, 720f, 1280f, new Color(0.05f, 0.03f, 0.15f, 0.72f), raycast: true).GameObject;
+        DimBackdrop.Mark(root, DimBackdrop.DialogAlpha);
         var dialog = root.AddComponent<TopicDialog>();
         var closeTap = root.AddComponent<Button>();
         closeTap.PressedScale = 1f;

@@ -36,7 +36,9 @@ public class HighContrastTests
         f.Click("Panel/BtContrast");
         Assert.Equal(1, f.Host.Engine.Prefs.GetInt(ContrastSettings.Key, 0));
         Assert.True(f.Settings.ImgContrast!.ActiveSelf);
-        Assert.Equal((1f, 1f), (strip.Color.A, backdrop.Color.A));
+        Assert.Equal(1f, strip.Color.A);
+        // The backdrop darkens but stays see-through: the home screen behind the settings is still in sight.
+        Assert.Equal(DimBackdrop.DialogAlpha, backdrop.Color.A);
         Assert.True(title.Bold);
         Assert.Contains(title.Color, new[] { Color.Black, Color.White });
 
@@ -58,7 +60,9 @@ public class HighContrastTests
             t => Assert.True(t.GameObject.Find("ImgNormal/" + HighContrastLook.EdgeName)!.ActiveInHierarchy));
         var items = new List<DrawItem>();
         game.Host.Engine.CollectDrawList(items);
-        Assert.DoesNotContain(items, i => i.Image is { Sprite: null } image && image.Color.A is > 0f and < 1f);
+        var seeThrough = items.Where(i => i.Image is { Sprite: null } image && image.Color.A is > 0f and < 1f).ToList();
+        Assert.Contains(seeThrough, i => i.Object.Name == "BuyPowerDialog");
+        Assert.All(seeThrough, i => Assert.NotNull(i.Object.GetComponent<DimBackdrop>()));   // only backdrops
         var glass = items.Single(i => i.Object.Name == "ImgGlass" && i.Object.Parent?.Name == "ImgNormal").Image!;
         Assert.Null(glass.Sprite);   // the see-through glass sprite gives way to a solid fill
         Assert.Equal(1f, glass.Color.A);
@@ -68,5 +72,23 @@ public class HighContrastTests
             Assert.True(i.Text!.Bold, i.Object.Name);
             Assert.Contains(i.Text.Color.WithAlpha(1f), new[] { Color.Black, Color.White });
         });
+    }
+
+    [Fact]
+    public void The_first_levels_tutorial_in_high_contrast_dims_the_picture_and_board_a_little_more_than_usual_and_no_further()
+    {
+        float Dim(bool high)
+        {
+            using var game = new ShippedGame();
+            ContrastSettings.SetHigh(game.Host.Engine, high);
+            game.EnterLevel();
+            game.Settle(2f);
+            var backdrop = game.Host.Get<Image>("Canvas/Guides/LinkGuide/Backdrop");
+            Assert.True(backdrop.GameObject.ActiveInHierarchy);
+            return backdrop.Color.A;
+        }
+
+        float normal = Dim(false);
+        Assert.InRange(Dim(true), normal, DimBackdrop.GuideAlpha);
     }
 }
