@@ -66,18 +66,53 @@ public partial class GridHandler
     /// </summary>
     public void SetGridContainerPlace()
     {
-        if (GridContainer == null || GameObject.GetComponent<RectMask>()?.Area is not { } space)
+        if (GridContainer == null || ContainerY(GridContainer.LocalScale.Y) is not { } y)
             return;
+        GridContainer.LocalPosition = new Vector3(0f, y, 0f);
+    }
+
+    /// <summary>
+    /// After a shuffle: a new board with more rows or columns than the level started with would reach out of the
+    /// grid area, where its top row is cut by the mask or stands over the picture and a press there takes the
+    /// picture. Such a board is fitted and placed again, the container moving along with the tiles; a board that
+    /// still fits keeps the level's scale and place.
+    /// </summary>
+    public void RefitGridContainer(float duration)
+    {
+        if (GridContainer == null)
+            return;
+        float s = GridContainer.LocalScale.X;
+        float y = GridContainer.LocalPosition.Y;
+        if (GridLayout.Fits(TileSize(), GameObject.Size, UsedRows(), m_boardData.cols, s, y))
+            return;
+        s = MathF.Min(s, GridLayout.ContainerScale(TileSize(), GameObject.Size, m_boardData.rows, m_boardData.cols));
+        y = ContainerY(s) ?? -GameObject.Size.Y / 2f;
+        GridContainer.DOKill();
+        GridContainer.DOScale(new Vector3(s, s, 0f), duration);
+        GridContainer.DOLocalMove(new Vector3(0f, y, 0f), duration);
+    }
+
+    /// <summary>Rows up to the highest that holds a tile.</summary>
+    private int UsedRows()
+    {
         int rows = 0;
         for (int r = 0; r < GridDictionary.Count; r++)
         {
             if (GridDictionary[r].Exists(t => t != null))
                 rows = r + 1;
         }
-        float block = rows * TileSize().Y * GridContainer.LocalScale.Y;
+        return rows;
+    }
+
+    /// <summary>The container's height for the board's block at <paramref name="scale"/>; null without a mask.</summary>
+    private float? ContainerY(float scale)
+    {
+        if (GameObject.GetComponent<RectMask>()?.Area is not { } space)
+            return null;
+        float block = UsedRows() * TileSize().Y * scale;
         float y = GridLayout.ContainerY(GameObject.Size.Y, space.Y, space.Y + space.W, block);
         // On a whole unit, so the tiles' edges stay crisp and their centres exact.
-        GridContainer.LocalPosition = new Vector3(0f, MathF.Round(y), 0f);
+        return MathF.Round(y);
     }
 
     /// <summary>The world height a tile starts its drop-in from: just above the top of the board's space, so it
@@ -117,6 +152,8 @@ public partial class GridHandler
                 changed = true;
             tile.MoveTo(target, 0.25f);
         }
+        if (bMove)
+            RefitGridContainer(0.25f);
 
         StartCoroutine(WaitForShuffleEnd(0.25f));
 

@@ -37,4 +37,18 @@ public static class GridLayout
         float high = Math.Max(low, areaHeight / 2f - blockHeight);
         return Math.Clamp((spaceBottom + spaceTop) / 2f - blockHeight / 2f, low, high);
     }
+
+    /// <summary>
+    /// Whether a board of <paramref name="rows"/> used rows and <paramref name="cols"/> columns, drawn at
+    /// <paramref name="scale"/> from a container origin at <paramref name="containerY"/>, stays inside the grid
+    /// area (half a unit of slack for rounding).
+    /// </summary>
+    public static bool Fits(Vector2 tileSize, Vector2 areaSize, int rows, int cols, float scale, float containerY)
+    {
+        const float slack = 0.5f;
+        float top = containerY + rows * tileSize.Y * scale;
+        return cols * tileSize.X * scale <= areaSize.X + slack
+            && containerY >= -areaSize.Y / 2f - slack
+            && top <= areaSize.Y / 2f + slack;
+    }
 }
