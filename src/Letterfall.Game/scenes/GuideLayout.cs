@@ -14,6 +14,13 @@ public static class GuideLayout
     /// does not hide the icon.</summary>
     public static readonly Vector3 BarFingerTip = new(20f, -16f, 0f);
 
+    /// <summary>The tutorial line's place: over the lower part of the picture, above the board's space (a tall
+    /// board reaches up to the progress bar) and clear of the word preview, so it never hides a tile.</summary>
+    public const float CaptionY = MainSceneLayout.PictureY - 150f;
+
+    /// <summary>The prop tutorials' line sits higher, over the picture's upper part, clear of the icon's glow.</summary>
+    public const float PropCaptionY = MainSceneLayout.PictureY + 80f;
+
     /// <summary>The header's height: the overlays leave it uncovered.</summary>
     private const float HeaderHeight = 96f;
     private const float BelowHeaderY = -HeaderHeight / 2f;
@@ -55,8 +62,7 @@ public static class GuideLayout
         var root = Overlay(guides, "LinkGuide");
         var guide = root.AddComponent<LinkGuide>();
         guide.Tiles = Ui.Node("Tiles", root, 0f, 0f, 0f, 0f);
-        // Over the lower part of the picture, clear of the board and of the word preview.
-        Caption(root, MainSceneLayout.PictureY - 150f, t => t.GuideLink);
+        Caption(root, CaptionY, t => t.GuideLink);
         guide.ImgFinger = Finger(root);
         return guide;
     }
@@ -87,7 +93,7 @@ public static class GuideLayout
         prop.AddComponent<Button>().OnClick += guide.OnClickBtProp;
         guide.ImgProp = prop;
 
-        guide.TextGuide = Caption(root, -150f, null);
+        guide.TextGuide = Caption(root, PropCaptionY, null);
         var finger = Finger(root);
         finger.SetActive(false);
         guide.Finger = finger;
@@ -98,7 +104,7 @@ public static class GuideLayout
     {
         var root = Overlay(guides, "ExtraGuide");
         var guide = root.AddComponent<ExtraGuide>();
-        Caption(root, MainSceneLayout.PreviewY, t => t.GuideExtra);
+        Caption(root, CaptionY, t => t.GuideExtra);
         // A copy of the bar's book button, laid over it: the book, its face below it and the meter.
         var button = Ui.Node("BtExtra", root, 0f, 0f, 96f, 96f);
         Ui.Sprite("Face", button, 0f, -4f, 96f, 96f, "button_round_white", raycast: true);
