@@ -52,7 +52,8 @@ public class BalanceDialog : DialogBase
         {
             int n = game.GetNextCashLevel();
             SetText(Cash, "TextCash", CashText.Format(a, language));
-            SetText(Cash, "TextLevel", n.ToString(CultureInfo.InvariantCulture) + " " + Texts.LevelsLeftToGetMore);
+            SetText(Cash, "TextLevel", n.ToString(CultureInfo.InvariantCulture) + " "
+                + (n == 1 ? Texts.LevelLeftToGetMore : Texts.LevelsLeftToGetMore));
         }
     }
 

@@ -51,6 +51,8 @@ public class TextData
     public string YouEarned = "You earned";
     public string BalanceLabel = "BALANCE:$";
     public string LevelsLeftToGetMore = "levels left to get more!";
+    /// <summary>The same after a count of one.</summary>
+    public string LevelLeftToGetMore = "level left to get more!";
     public string Rules = "Rules";
     public string CashRules = "Play cash is a score of this game: some levels add to it as you play. It is never paid out and cannot be exchanged for money or goods.";
     public string GiftCard = "Gift card";

@@ -79,6 +79,7 @@ public class BalanceDialogTests
     [InlineData(2, "0.5", "3 levels left to get more!")]
     [InlineData(5, "1.5", "0 levels left to get more!")] // after the last cash level
     [InlineData(0, "0", "2 levels left to get more!")]  // before any level: level 2 is the first that pays
+    [InlineData(1, "0", "1 level left to get more!")]
     public void The_cash_button_shows_the_balance_and_the_levels_to_the_next_cash(int lastCompleted, string cash, string levels)
     {
         using var f = HomeFixture.Enter(g =>

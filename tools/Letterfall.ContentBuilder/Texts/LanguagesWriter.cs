@@ -14,7 +14,7 @@ public static class LanguagesWriter
         "ExtraWords", "ExtraWordsYouHaveFoundInThisLevel", "Close", "NEXT", "ChapterReward", "CalimX4WithAdVideo", "Claim",
         "Play", "Full", "OK", "NoVideoFilled", "OutOfEnergy", "EnergyRefillsWithTime", "WellDone", "EveryLevelIsDone",
         "NotThisTime", "LevelCouldNotBeSetUp", "AlreadyFound",
-        "GetEnergy", "YourReward", "PlayCash", "YouEarned", "BalanceLabel", "LevelsLeftToGetMore", "Rules", "CashRules",
+        "GetEnergy", "YourReward", "PlayCash", "YouEarned", "BalanceLabel", "LevelsLeftToGetMore", "LevelLeftToGetMore", "Rules", "CashRules",
         "GiftCard", "BankTransfer", "CashExchangeTip",
         "Music", "Sound", "ReducedMotion", "Language", "Levels", "NoMailProgram", "NoBrowser", "RateTitle", "RateMessage", "Rate",
         "GuideLink", "GuideShuffle", "GuideHint", "GuideGlass", "GuideExtra",
