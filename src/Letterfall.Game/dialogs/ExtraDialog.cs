@@ -69,7 +69,7 @@ public class ExtraDialog : DialogBase
         TextFit.Fit(TextClose, texts.Close);
         TextFit.Fit(TextClaim, texts.Claim);
         if (TextAdVideo != null)
-            TextAdVideo.Value = texts.CalimX4WithAdVideo.Replace("X4", "X2\n", StringComparison.Ordinal);
+            TextAdVideo.Value = TextFit.TrimLineStarts(texts.CalimX4WithAdVideo.Replace("X4", "X2\n", StringComparison.Ordinal));
     }
 
     /// <summary>The level's extra words, each once and in the order found, laid out in rows.</summary>

@@ -13,6 +13,7 @@ public static class TextFit
         var metrics = text.GameObject.Engine.TextMetrics;
         float width = text.GameObject.Size.X;
         text.FontSize = fontSize;
+        value = TrimLineStarts(value);
         text.Value = maxLines > 1 && width > 0f ? Wrap(metrics, value, fontSize, width, maxLines) : value;
         float needed = text.PreferredWidth;
         if (width > 0f && needed > width)
@@ -25,6 +26,18 @@ public static class TextFit
     {
         if (text != null)
             Set(text, value, text.GetComponent<ScreenText>()?.FontSize ?? text.FontSize, maxLines);
+    }
+
+    /// <summary>A wording with a break put in before a space ("Claim X4\n with a video") loses the spaces at the
+    /// start of its lines, which would push a centred line off the middle.</summary>
+    public static string TrimLineStarts(string value)
+    {
+        if (!value.Contains("\n ", StringComparison.Ordinal))
+            return value;
+        var lines = value.Split('\n');
+        for (int i = 1; i < lines.Length; i++)
+            lines[i] = lines[i].TrimStart(' ');
+        return string.Join('\n', lines);
     }
 
     /// <summary>Breaks at spaces so each line fits, into at most <paramref name="maxLines"/> lines (the last

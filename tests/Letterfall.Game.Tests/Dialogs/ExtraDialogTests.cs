@@ -140,8 +140,7 @@ public class ExtraDialogTests
     {
         using var game = Enter(10);
         OpenFromBook(game);
-        Assert.Equal(ScreenTexts.Current.CalimX4WithAdVideo.Replace("X4", "X2\n"), Dialog.TextAdVideo!.Value);
-        Assert.Contains("X2\n", Dialog.TextAdVideo.Value);
+        Assert.Equal("Claim X2\nwith a video", Dialog.TextAdVideo!.Value);   // the second line starts with its word
     }
 
     public enum Video { WatchedToTheEnd, ClosedEarly, NoneToShow, DailyLimitReached }

@@ -14,6 +14,7 @@ public sealed class TextFitTests
         "La energía se recarga\ncon el tiempo, poco a poco, sin parar nunca.", 11.363636f)]   // the rest shrinks
     [InlineData("It did not work. Try again later.", 2, "It did not work.\nTry again later.", 20f)]   // by sentence
     [InlineData("X4\nmit einem Video abholen", 2, "X4\nmit einem Video abholen", 20f)]   // its own break stays
+    [InlineData("Claim X4\n with a video", 2, "Claim X4\nwith a video", 20f)]   // no space left to start the line
     [InlineData("Überlebenskünstlerinnenwettbewerbsteilnahme", 2, "Überlebenskünstlerinnenwettbewerbsteilnahme", 11.627907f)]
     [InlineData("Das Level ließ sich wirklich überhaupt nicht vorbereiten, leider, gar nicht.", 2,
         "Das Level ließ sich\nwirklich überhaupt nicht vorbereiten, leider, gar nicht.", 10f)]   // half size at most
