@@ -43,7 +43,11 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (!DeviceReady) warn("No audio device: the game runs without sound.");
     }
 
-    public AudioClip? LoadClip(string name)
+    public AudioClip? LoadClip(string name) => Load(name, reportMissing: true);
+
+    public AudioClip? FindClip(string name) => Load(name, reportMissing: false);
+
+    AudioClip? Load(string name, bool reportMissing)
     {
         if (m_clips.TryGetValue(name, out AudioClip? known)) return known;
         AudioClip? clip = null;
@@ -62,7 +66,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             clip = new AudioClip(name, 0f, data);
             break;
         }
-        if (clip is null) m_warn($"Sound '{name}' not found in {m_contentDir}.");
+        if (clip is null && reportMissing) m_warn($"Sound '{name}' not found in {m_contentDir}.");
         m_clips[name] = clip;
         return clip;
     }

@@ -30,6 +30,10 @@ public interface IAudioBackend
     /// <summary>Loads a clip by content name (e.g. "audio/click"); null when it does not exist.</summary>
     AudioClip? LoadClip(string name);
 
+    /// <summary>As <see cref="LoadClip"/> for a clip that may well not exist (the next of a numbered series):
+    /// a missing one is not reported as a fault.</summary>
+    AudioClip? FindClip(string name) => LoadClip(name);
+
     void PlayOneShot(AudioClip clip, float volume = 1f);
 
     void PlayMusic(AudioClip clip, bool loop = true);

@@ -32,7 +32,18 @@ public sealed class RecordingAudioBackend : IAudioBackend
         set => m_musicVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : m_musicVolume;
     }
 
-    public AudioClip? LoadClip(string name) =>
+    /// <summary>Names asked of <see cref="LoadClip"/> and not found: what the window's audio would report missing.</summary>
+    public List<string> Missing { get; } = new();
+
+    public AudioClip? LoadClip(string name)
+    {
+        var clip = FindClip(name);
+        if (clip == null)
+            Missing.Add(name);
+        return clip;
+    }
+
+    public AudioClip? FindClip(string name) =>
         m_known == null || m_known.Contains(name) ? new AudioClip(name) : null;
 
     public void PlayOneShot(AudioClip clip, float volume = 1f) => m_oneShots.Add((clip.Name, volume));

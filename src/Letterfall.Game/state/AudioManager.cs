@@ -191,7 +191,9 @@ public class AudioManager : Behaviour
         var clips = new List<AudioClip>();
         for (int i = 0; i < AudioClipNames.MaxLetterStages; i++)
         {
-            AudioClip? clip = audio.LoadClip(prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // The first stage must be there; the series then ends quietly at the first stage that is not.
+            string name = prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            AudioClip? clip = i == 0 ? audio.LoadClip(name) : audio.FindClip(name);
             if (clip == null)
             {
                 break;

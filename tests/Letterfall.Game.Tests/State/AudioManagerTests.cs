@@ -26,13 +26,15 @@ public class AudioManagerTests
         var shipped = Directory.GetFiles(folder, "*.wav").Select(f => AudioClipNames.Folder + Path.GetFileNameWithoutExtension(f));
         var audio = AudioManager.instance!;
 
-        audio.LoadClips(new RecordingAudioBackend(shipped));
+        var backend = new RecordingAudioBackend(shipped);
+        audio.LoadClips(backend);
 
         Assert.All(Enum.GetValues<AudioEffect>(), effect => Assert.NotNull(audio.GetClip(effect)));
         Assert.NotNull(audio.HomeMusic);
         Assert.NotNull(audio.MainMusic);
         Assert.Equal(8, audio.SelectClip.Length);
         Assert.Equal(8, audio.CancleClip.Length);
+        Assert.Empty(backend.Missing);   // the end of the letter-sound stages is not a missing sound
     }
 
     [Fact]
