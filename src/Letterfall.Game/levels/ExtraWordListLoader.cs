@@ -26,6 +26,8 @@ public static class ExtraWordListLoader
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // One line with the file and the reason; the words themselves stay out of the log.
+            GameLog.Warn("extra-word list " + path + " could not be read (" + e.GetType().Name + "); no extra words count");
             words.Clear();
         }
         return words;

@@ -104,6 +104,19 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Contains("none.txt", Assert.Single(config.Faults));
     }
 
+    [Fact]
+    public void A_word_list_that_cannot_be_read_later_gives_no_words_and_one_log_line()
+    {
+        using var host = new HeadlessHost();
+        host.Step();
+        string list = Path.Combine(ContentRoot, "extra", "gone.txt");
+
+        Assert.Empty(ExtraWordListLoader.ReadWords(list));
+
+        var line = Assert.Single(host.Engine.Log.RecentLines, l => l.Contains("gone.txt"));
+        Assert.Contains("WARN", line);
+    }
+
     [Theory]
     [InlineData("levels.json", "{\"LevelDataList\":", "levels.json")]
     [InlineData("levels.json", "{\"LevelDataList\":[{\"LevelID\":1,\"LevelID\":2,\"ImageID\":1,\"WordDataList\":[]}]}", "LevelID")]
