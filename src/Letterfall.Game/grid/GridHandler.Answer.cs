@@ -72,10 +72,11 @@ public partial class GridHandler
         if (!tutorialLevel && GameManager.instance?.IsExtraGuided() == false)
             MainController.instance?.m_guideExtra?.ShowGuide();
 
+        // Two files: the word on its board, then the count with the tally of the words it holds. A crash
+        // between them is put right when the board is opened again (GameManager.SettleExtraTally).
         m_boardData.foundedExtra.Add(sWord);
         MainController.instance?.SaveLevelData();
-        var game = GameManager.instance;
-        game?.SetExtraCount(game.GetExtraCount() + 1);
+        GameManager.instance?.CountExtraWord(m_boardData);
         BottomButtons.instance?.SetExtraPercent();
         return true;
     }

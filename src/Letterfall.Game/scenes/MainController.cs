@@ -50,6 +50,8 @@ public class MainController : Behaviour
         AudioManager.instance?.PlayAudioEffect(AudioEffect.EnterGame);
         AudioManager.instance?.PlayBackgroundMusic();
         SaveLevelData();
+        if (GameManager.instance is { CurrentBoardData: { } board } game)
+            game.TrackExtraWords(board);
         m_dialogWatchVideo?.SetLanguageData();
         Engine.Input.BackPressed += OnBack;
     }

@@ -17,6 +17,7 @@ public partial class GameManager
 
     public void SetLastCompletedLevel(int nLevel)
     {
+        ForgetExtraTally(nLevel);
         Prefs.SetInt(LastCompletedKey(), nLevel);
         Prefs.Save();
     }
@@ -80,6 +81,8 @@ public partial class GameManager
             }
             if (board != null)
             {
+                if (SettleExtraTally(board) && board.GetUnfoundedWordCount() > 0)
+                    Instance.Need<JsonManager>()?.AddObjectToJson(key, board.ToJson());
                 if (board.GetUnfoundedWordCount() < 1)
                 {
                     // Finished but never recorded (the game closed on the last word): count it, pay what its
@@ -123,6 +126,7 @@ public partial class GameManager
             BoardData? board = BoardData.ReadSaved(JsonManager.instance?.GetLevelJson(key) ?? "", levelData);
             if (board == null || board.GetUnfoundedWordCount() > 0)
                 return;
+            SettleExtraTally(board);
             RecordUnseenWin(nLevel);
             Instance.Need<JsonManager>()?.DeleteObjectFromJson(key);
         }
