@@ -72,6 +72,10 @@ public static class MainSceneLayout
         area.AddComponent<RectMask>().Area = new System.Numerics.Vector4(-360f, BoardSpaceBottom - GridY, 720f,
             BoardSpaceTop - BoardSpaceBottom);
         var grid = area.AddComponent<GridHandler>();
+        // Presses reach the board anywhere it can be drawn, so a tile still dropping in across the gap between
+        // the progress bar and the area takes its press too (the board picks the tile where it is now).
+        Ui.Box("PressArea", area, 0f, (BoardSpaceTop + BoardSpaceBottom) / 2f - GridY, 720f,
+            BoardSpaceTop - BoardSpaceBottom, Palette.Clear, raycast: true);
         grid.GridContainer = Ui.Node("GridContainer", area, 0f, -GridHeight / 2f, GridWidth, GridHeight);
         grid.GridLetterTemplate = TileTemplate.Build(area);
     }

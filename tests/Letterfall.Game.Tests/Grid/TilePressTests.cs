@@ -71,6 +71,43 @@ public class TilePressTests
         Assert.True(faults.Count == 0, $"level {levelId}, {game.Board.rows} x {game.Board.cols}:\n" + string.Join("\n", faults));
     }
 
+    [Fact]
+    public void Every_part_of_a_tile_drawn_during_the_drop_in_is_over_the_board()
+    {
+        TestLanguage.Use(CountryType.English);
+        var level = ShippedContent.Levels.GetLevel(199)!;
+        var words = level.WordDataList.Select(w => w.English).Distinct().ToArray();
+        level.GetPreferredRowsAndCols(out int rows, out int cols);
+        var board = BoardCreator.Create(words.ToList(), rows, cols, 1)!;
+        using var game = GameSceneFixture.Enter(BoardText.Print(board.board), words, levelId: 199, settle: false);
+
+        var items = new List<DrawItem>();
+        var faults = new List<string>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Host.Engine.CollectDrawList(items);
+            foreach (var item in items.Where(i => i.Object.Name == "Face" && i.HasClip))
+            {
+                var shown = Intersect(item.Object.WorldRect, item.ClipRect);
+                if (shown.Z < 1f || shown.W < 1f)
+                    continue;
+                var point = new Vector2(shown.X + shown.Z / 2f, shown.Y + shown.W / 2f);
+                var hit = game.Host.Engine.Raycast(point);
+                if (hit?.GetComponentInParent<GridHandler>() == null)
+                    faults.Add($"frame {frame}: a tile drawn at {point} hands its press to {hit?.Name ?? "nothing"}");
+            }
+            game.Host.Step();
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+    }
+
+    private static Vector4 Intersect(Vector4 a, Vector4 b)
+    {
+        float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
+        float x1 = MathF.Min(a.X + a.Z, b.X + b.Z), y1 = MathF.Min(a.Y + a.W, b.Y + b.W);
+        return new Vector4(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
+    }
+
     private static GameSceneFixture Enter(BoardData board, string[] words, int levelId, Action<BoardData>? edit = null) =>
         GameSceneFixture.Enter(BoardText.Print(board.board), words, levelId: levelId, editBoard: edit);
 

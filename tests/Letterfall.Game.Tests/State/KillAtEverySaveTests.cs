@@ -148,14 +148,11 @@ public sealed class KillAtEverySaveTests : IDisposable
             BoardWorker.StepSeconds(host, 0.5f);
             return;
         }
-        // Straight to the board's own press, drag and release: a top-row tile can sit under the picture's
-        // edge, where a press lands on the picture, and how a press reaches the board is not what this tests.
-        var start = word.WordLetterList[0].GameObject.WorldCenter;
-        grid.OnPointerDown(new PointerEventData(start, Vector2.Zero, start));
+        // Through the host's raycast, as a finger: every tile on the board takes its press.
+        host.Engine.Input.Press(word.WordLetterList[0].GameObject.WorldCenter);
         foreach (var tile in word.WordLetterList)
-            grid.OnDrag(new PointerEventData(tile.GameObject.WorldCenter, Vector2.Zero, start));
-        var end = word.WordLetterList[^1].GameObject.WorldCenter;
-        grid.OnPointerUp(new PointerEventData(end, Vector2.Zero, start));
+            host.Engine.Input.Move(tile.GameObject.WorldCenter);
+        host.Engine.Input.Release(word.WordLetterList[^1].GameObject.WorldCenter);
         Step(host, 1);
         BoardWorker.StepSeconds(host, 1.2f);
     }
