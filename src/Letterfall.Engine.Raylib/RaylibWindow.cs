@@ -97,8 +97,8 @@ public sealed class RaylibWindow : IDisposable
         if (BarTop.R != BarBottom.R || BarTop.G != BarBottom.G || BarTop.B != BarBottom.B || BarTop.A != BarBottom.A)
             DrawRectangleGradientV(0, 0, Width, Height, BarTop, BarBottom);
         Letterbox box = Letterbox;
-        BeginScissorMode((int)box.OffsetX, (int)box.OffsetY,
-            (int)MathF.Ceiling(box.PixelWidth), (int)MathF.Ceiling(box.PixelHeight));
+        var area = box.DrawArea;
+        BeginScissorMode(area.X, area.Y, area.Width, area.Height);
     }
 
     /// <summary>Ends the design-area drawing; anything drawn after this and before <see cref="Present"/> may cover

@@ -65,8 +65,7 @@ public sealed class SceneRenderer
         if (scissor.W > 0 && scissor.H > 0) BeginScissorMode(scissor.X, scissor.Y, scissor.W, scissor.H);
     }
 
-    static (int X, int Y, int W, int H) AreaScissor(Letterbox box) =>
-        ((int)box.OffsetX, (int)box.OffsetY, (int)MathF.Ceiling(box.PixelWidth), (int)MathF.Ceiling(box.PixelHeight));
+    static (int X, int Y, int W, int H) AreaScissor(Letterbox box) => box.DrawArea;
 
     // A world rectangle (bottom-left, size) as whole window pixels covering it.
     static (int X, int Y, int W, int H) ClipScissor(Vector4 world, Letterbox box)

@@ -24,6 +24,18 @@ public class LetterboxTests
         Assert.InRange(bottom - box.OffsetY, -0.01f, 1.01f);
     }
 
+    // Drawn pixels: the area's own, and out to the edge where only the fit's rounding is left (518 x 922: the
+    // area is 920.9 pixels tall, its last row would otherwise show the bar under a panel meant to hide all).
+    [Theory]
+    [InlineData(518, 922, 0, 0, 518, 922)]
+    [InlineData(720, 1280, 0, 0, 720, 1280)]
+    [InlineData(1000, 640, 320, 0, 360, 640)]   // real bars stay bars
+    [InlineData(360, 1000, 0, 180, 360, 640)]
+    public void TheDrawnAreaTakesInTheRoundingOfTheFitButNotRealBars(int w, int h, int x, int y, int width, int height)
+    {
+        Assert.Equal((x, y, width, height), Letterbox.Fit(w, h).DrawArea);
+    }
+
     [Fact]
     public void WorldOriginIsTheCentreAndYPointsUp()
     {

@@ -10,7 +10,13 @@ public static class AdScreenLayout
     /// <summary>Above every dialog layer of both screens.</summary>
     public const int SortingOrder = 500;
 
+    /// <summary>How far an ad's panel reaches past the design area on each side: the window's pixel rows at
+    /// the area's edges are only partly inside it when the letterbox does not fall on whole pixels, and the
+    /// screen under the ad must not show there (4 units are 1 pixel down to a quarter of the design size).</summary>
+    public const float Overscan = 4f;
+
     private static readonly Color Backdrop = Color.Hex("#0B0B18");
+    private const float PanelWidth = 720f + 2f * Overscan, PanelHeight = 1280f + 2f * Overscan;
     private static readonly Color Chip = new(0f, 0f, 0f, 0.45f);
 
     public static (AdSimulator Simulator, VideoToast Toast) Build(GameObject parent, AdSimulatorSettings settings)
@@ -29,7 +35,7 @@ public static class AdScreenLayout
 
     private static void BuildVideo(GameObject root, AdScreenParts parts, AdSimulator simulator)
     {
-        var panel = Ui.Box("VideoPanel", root, 0f, 0f, 720f, 1280f, Backdrop, raycast: true).GameObject;
+        var panel = Ui.Box("VideoPanel", root, 0f, 0f, PanelWidth, PanelHeight, Backdrop, raycast: true).GameObject;
         parts.VideoPanel = panel;
         parts.VideoScreen = Ui.Box("Screen", panel, 0f, 60f, 680f, 520f, Backdrop);
         var screen = parts.VideoScreen.GameObject;
@@ -48,7 +54,7 @@ public static class AdScreenLayout
 
     private static void BuildInterstitial(GameObject root, AdScreenParts parts, AdSimulator simulator)
     {
-        var panel = Ui.Box("InterstitialPanel", root, 0f, 0f, 720f, 1280f, Backdrop, raycast: true).GameObject;
+        var panel = Ui.Box("InterstitialPanel", root, 0f, 0f, PanelWidth, PanelHeight, Backdrop, raycast: true).GameObject;
         parts.InterstitialPanel = panel;
         parts.InterstitialScreen = Ui.Box("Screen", panel, 0f, -20f, 640f, 980f, Backdrop);
         var screen = parts.InterstitialScreen.GameObject;

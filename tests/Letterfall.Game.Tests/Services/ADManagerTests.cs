@@ -202,4 +202,19 @@ public class ADManagerTests
         Assert.Same(ads, ADManager.instance);
         Assert.False(ads!.GameObject.IsDestroyed);
     }
+
+    [Fact]
+    public void The_ad_panels_reach_past_every_edge_of_the_screen_so_nothing_under_them_shows()
+    {
+        using var w = new AdWorld();
+        // A 518 x 922 window shows the 720 x 1280 area 920.9 pixels tall: its edge rows are partly outside
+        // the area. One pixel of the smallest window (360 x 640) is two units.
+        const float pixel = 2f;
+        foreach (var panel in new[] { w.VideoPanel, w.InterstitialPanel })
+        {
+            var r = panel.WorldRect;
+            Assert.True(r.X <= -360f - pixel && r.X + r.Z >= 360f + pixel, panel.Name + " width " + r.Z);
+            Assert.True(r.Y <= -640f - pixel && r.Y + r.W >= 640f + pixel, panel.Name + " height " + r.W);
+        }
+    }
 }
