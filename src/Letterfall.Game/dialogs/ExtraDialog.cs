@@ -68,8 +68,7 @@ public class ExtraDialog : DialogBase
         TextFit.Fit(TextExplain, texts.ExtraWordsYouHaveFoundInThisLevel, 2);
         TextFit.Fit(TextClose, texts.Close);
         TextFit.Fit(TextClaim, texts.Claim);
-        if (TextAdVideo != null)
-            TextAdVideo.Value = TextFit.TrimLineStarts(texts.CalimX4WithAdVideo.Replace("X4", "X2\n", StringComparison.Ordinal));
+        TextFit.Fit(TextAdVideo, texts.CalimX4WithAdVideo.Replace("X4", "X2\n", StringComparison.Ordinal), 2);
     }
 
     /// <summary>The level's extra words, each once and in the order found, laid out in rows.</summary>

@@ -2,7 +2,8 @@ namespace Letterfall.Scenes;
 
 /// <summary>
 /// Keeps a wording inside its label, whatever the language: a message may break at spaces onto more lines,
-/// and the font then shrinks (to half its size at most) until the widest line fits the label's width.
+/// and the font then shrinks (to half its size at most) until the widest line fits the label's width. On a
+/// button the caption also keeps clear of the face's rounded ends.
 /// </summary>
 public static class TextFit
 {
@@ -11,7 +12,7 @@ public static class TextFit
     public static void Set(Text text, string value, float fontSize, int maxLines = 1)
     {
         var metrics = text.GameObject.Engine.TextMetrics;
-        float width = text.GameObject.Size.X;
+        float width = RoomFor(text);
         text.FontSize = fontSize;
         value = TrimLineStarts(value);
         text.Value = maxLines > 1 && width > 0f ? Wrap(metrics, value, fontSize, width, maxLines) : value;
@@ -38,6 +39,32 @@ public static class TextFit
         for (int i = 1; i < lines.Length; i++)
             lines[i] = lines[i].TrimStart(' ');
         return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// The width a wording may take: its label's width, and for the caption of a button no more than the
+    /// straight part of the face, centred where the caption is: a wording running into the rounded ends looks
+    /// as if it did not fit.
+    /// </summary>
+    public static float RoomFor(Text text)
+    {
+        var label = text.GameObject;
+        float width = label.Size.X;
+        if (label.Parent is not { } face || face.GetComponent<Button>() == null || face.GetComponent<Image>() is not { } image)
+            return width;
+        float straightHalf = face.Size.X / 2f - CornerOf(image, face.Size);
+        float x = label.LocalPosition.X;
+        return Math.Clamp(2f * MathF.Min(straightHalf - x, straightHalf + x), 0f, width);
+    }
+
+    /// <summary>How far a face's rounded corner reaches in from its end: a sliced sprite's corner keeps its own
+    /// size (its slice border), a flat rounded box has its radius; a stretched sprite is taken as square.</summary>
+    private static float CornerOf(Image face, Vector2 size)
+    {
+        float corner = face.Sprite != null
+            ? face.SliceBorder / MathF.Max(face.SlicePixelsPerUnit, 0.0001f)
+            : face.Shape == ImageShape.RoundedRect ? face.CornerRadius : 0f;
+        return MathF.Min(corner, MathF.Min(size.X, size.Y) / 2f);
     }
 
     /// <summary>Breaks at spaces so each line fits, into at most <paramref name="maxLines"/> lines (the last
