@@ -112,8 +112,14 @@ public class TopicDialog : DialogBase
                 continue;
             copy.LocalPosition = source.LocalPosition;
             copy.Size = source.Size;
+            // A hinted label's colours differ from a found one's: the copy wears the same.
+            if (source.GetComponent<Image>() is { } fromBack && copy.GetComponent<Image>() is { } toBack)
+                toBack.Color = fromBack.Color;
             if (m_sourceTextList[i] is { } from && m_mirrorTextList[i] is { } to)
+            {
                 to.Value = from.Value;
+                to.Color = from.Color;
+            }
         }
     }
 

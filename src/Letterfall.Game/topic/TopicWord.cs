@@ -4,7 +4,9 @@ namespace Letterfall.Topic;
 
 /// <summary>
 /// The label of one level word on the picture: hidden until the word is found or hinted, then the whole
-/// word or its revealed letters with "_" for the rest, on a background that fits the text.
+/// word or its revealed letters with "_" for the rest, on a background that fits the text. A hinted word
+/// that is not found yet is drawn in the found label's colours swapped (light letters on a dark, slightly
+/// see-through chip), so a word whose every letter a hint revealed is never taken for a found one.
 /// </summary>
 public class TopicWord : Behaviour
 {
@@ -15,6 +17,12 @@ public class TopicWord : Behaviour
     public string m_sWord = "";
     public int m_nHintNum;
     public bool m_bShown;
+
+    /// <summary>How see-through the hinted chip is: enough of the picture shows to read as not yet found.</summary>
+    public const float HintedBackAlpha = 0.85f;
+
+    private bool m_bHintedLook;
+    private Color m_foundBack, m_foundText;
 
     /// <summary>Half the width of the picture the label sits on; 0 leaves the label where the level put it.</summary>
     public float m_fAreaHalfWidth;
@@ -39,6 +47,7 @@ public class TopicWord : Behaviour
         SetText(sWord);
         StartResize(true);
         m_bShown = true;
+        ShowFoundLook();
     }
 
     public string GetValue() => m_sWord;
@@ -77,6 +86,7 @@ public class TopicWord : Behaviour
         ImgTopic.instance?.ShowWordContainer();
         GameObject.SetActive(true);
         SetText(BuildShownWord());
+        ShowHintedLook();
         StartResize(true);
     }
 
@@ -85,6 +95,7 @@ public class TopicWord : Behaviour
         GameObject.SetActive(true);
         SetText(m_sWord);
         m_bShown = true;
+        ShowFoundLook();
     }
 
     /// <summary>Restores a saved hint on resume; a label that already shows its found word keeps it.</summary>
@@ -96,6 +107,7 @@ public class TopicWord : Behaviour
         }
         GameObject.SetActive(true);
         SetText(sWord);
+        ShowHintedLook();
         StartResize(true);
         // A damaged save may hold a string of another length: compare only where both have a letter.
         int n = Math.Min(m_sWord.Length, sWord.Length);
@@ -107,6 +119,31 @@ public class TopicWord : Behaviour
             }
         }
         m_nHintNum = Math.Min(m_nHintNum, m_sWord.Length);
+    }
+
+    /// <summary>Whether the label wears the hinted look (the word not found, some letters revealed).</summary>
+    public bool IsHintedLook => m_bHintedLook;
+
+    /// <summary>Swaps the chip's and the letters' colours; the found look is what the label had before, so
+    /// a high-contrast label swaps its own strong colours.</summary>
+    private void ShowHintedLook()
+    {
+        if (m_bHintedLook || m_bShown || GetComponent<Image>() is not { } back || TextWord == null)
+            return;
+        m_foundBack = back.Color;
+        m_foundText = TextWord.Color;
+        back.Color = m_foundText.WithAlpha(HintedBackAlpha);
+        TextWord.Color = m_foundBack.WithAlpha(1f);
+        m_bHintedLook = true;
+    }
+
+    private void ShowFoundLook()
+    {
+        if (!m_bHintedLook || GetComponent<Image>() is not { } back || TextWord == null)
+            return;
+        back.Color = m_foundBack;
+        TextWord.Color = m_foundText;
+        m_bHintedLook = false;
     }
 
     /// <summary>The revealed leading letters followed by one "_" per hidden letter.</summary>

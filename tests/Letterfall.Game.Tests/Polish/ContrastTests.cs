@@ -62,6 +62,17 @@ public class ContrastTests
         game.EnterLevel();
         game.Settle(2f);
         Look(game, "game", failures);
+        Look(game, "game + hinted words", failures, () =>
+        {
+            // One word with every letter revealed, one with its first: both in the hinted label's look.
+            var labels = ImgTopic.instance!.TopicWordList;
+            foreach (var (label, hints) in new[] { (labels[0], labels[0].m_sWord.Length), (labels[1], 1) })
+            {
+                for (int i = 0; i < hints; i++)
+                    label.AddHintNum();
+                label.HintLetter();
+            }
+        });
         Look(game, "game + toast", failures, () => ADManager.instance!.Toast!.Show(ScreenTexts.Current.NotEnoughCoins));
         Dialogs(game, "game", failures);
         Look(game, "extra words", failures, () => MainController.instance!.m_dialogExtra!.Show());

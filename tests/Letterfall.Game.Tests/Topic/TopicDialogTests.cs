@@ -163,4 +163,23 @@ public class TopicDialogTests
         Assert.Equal(2, marks.Count);
         Assert.Equal([true, false], marks.Select(m => m.ActiveSelf));
     }
+
+    [Fact]
+    public void A_label_hinted_while_the_picture_is_open_wears_the_hinted_look_there_too()
+    {
+        using var game = Enter(b => b.foundedWord.Add("DOG"));
+        Open(game);
+        var cat = ImgTopic.instance!.TopicWordList.Single(l => l.GetValue() == "CAT");
+        cat.AddHintNum();
+        cat.HintLetter();
+        game.Host.StepSeconds(0.1f);
+
+        foreach (var small in ImgTopic.instance.TopicWordList)
+        {
+            var copy = Labels().Single(m => m.GetComponentInChildren<Text>()!.Value == small.TextWord!.Value);
+            Assert.Equal(small.GetComponent<Image>()!.Color, copy.GetComponent<Image>()!.Color);
+            Assert.Equal(small.TextWord!.Color, copy.GetComponentInChildren<Text>()!.Color);
+        }
+        Assert.Equal([true, false], ImgTopic.instance.TopicWordList.Select(l => l.IsHintedLook));
+    }
 }

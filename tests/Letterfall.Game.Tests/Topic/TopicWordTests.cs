@@ -82,4 +82,46 @@ public class TopicWordTests
         Assert.True(right <= half + 0.01f, $"label reaches {right}, picture ends at {half}");
         Assert.Equal(label.TextWord!.GameObject.Size.X + 30f, label.GameObject.Size.X, 3);
     }
+
+    [Theory]
+    [InlineData("found at once", "ROSE", false)]
+    [InlineData("every letter hinted", "ROSE", true)]   // the same letters as a found label, not found yet
+    [InlineData("two letters hinted", "RO__", true)]
+    [InlineData("saved hint restored", "ROS_", true)]
+    [InlineData("hinted, then found", "ROSE", false)]
+    public void A_hinted_label_that_is_not_found_never_looks_like_a_found_one(string state, string shown, bool hinted)
+    {
+        using var f = new LabelFixture();
+        var found = f.Label("ROSE", found: true);
+        var label = f.Label("ROSE", found: state == "found at once");
+        int hints = state switch { "two letters hinted" => 2, "found at once" or "saved hint restored" => 0, _ => 4 };
+        for (int i = 0; i < hints; i++)
+            label.AddHintNum();
+        if (hints > 0)
+            label.HintLetter();
+        if (state == "saved hint restored")
+            label.ShowHintedWord("ROS_");
+        if (state == "hinted, then found")
+        {
+            label.ShowWord();
+            label.SetRectSize();
+        }
+        f.Host.StepSeconds(0.05f);
+
+        var back = label.GetComponent<Image>()!.Color;
+        var ink = label.TextWord!.Color;
+        var foundBack = found.GetComponent<Image>()!.Color;
+        var foundInk = found.TextWord!.Color;
+        Assert.Equal(shown, label.TextWord.Value);
+        Assert.Equal(hinted, label.IsHintedLook);
+        if (hinted)
+        {
+            Assert.NotEqual(foundBack, back);
+            Assert.NotEqual(foundInk, ink);
+        }
+        else
+        {
+            Assert.Equal((foundBack, foundInk), (back, ink));
+        }
+    }
 }
