@@ -121,7 +121,8 @@ public class HomeController : Behaviour
     public void OnClickBtPlay()
     {
         var game = GameManager.instance;
-        if (game == null)
+        // Once a start is under way (the energy flying, the board being made) a further press changes nothing.
+        if (game == null || game.IsStartingLevel || PanelCover != null && PanelCover.ActiveSelf)
             return;
         game.RecordFinishedLevels();
         int level = game.GetLastCompletedLevel() + 1;

@@ -26,6 +26,8 @@ public static class AdScreenLayout
         var simulator = root.AddComponent<AdSimulator>();
         simulator.Settings = settings.Sanitised();
         var parts = new AdScreenParts();
+        // Clear, over the screens and under the ads: it takes the rest of a double tap on an ad's close button.
+        parts.Shield = Ui.Box("Shield", root, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
         BuildVideo(root, parts, simulator);
         BuildInterstitial(root, parts, simulator);
         simulator.Parts = parts;

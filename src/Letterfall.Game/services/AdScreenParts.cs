@@ -20,10 +20,20 @@ public sealed class AdScreenParts
     public Text? InterstitialTimerText;
     public GameObject? InterstitialClose;
 
+    /// <summary>A clear cover left up for a moment after an ad closes.</summary>
+    public GameObject? Shield;
+
     public void HideAll()
     {
         HideVideo();
         HideInterstitial();
+        SetShield(false);
+    }
+
+    public void SetShield(bool on)
+    {
+        if (Shield != null && Shield.ActiveSelf != on)
+            Shield.SetActive(on);
     }
 
     public void ShowVideo(SimulatedAd ad)

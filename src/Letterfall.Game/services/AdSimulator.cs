@@ -16,6 +16,12 @@ public class AdSimulator : Behaviour, IAdNetwork
     public const string NotLoaded = "not loaded";
     public const string PlaybackFailed = "playback failed";
 
+    /// <summary>
+    /// How long presses still land on the ad's screen after it closes: the second tap of a double tap on its
+    /// close button (the game's double-click window) must not press whatever lay under the ad.
+    /// </summary>
+    public const float ShieldSeconds = 0.35f;
+
     private enum Stage
     {
         Idle,
@@ -55,6 +61,7 @@ public class AdSimulator : Behaviour, IAdNetwork
     private float m_videoLeft;
     private float m_interstitialLeft;
     private int m_shownSecond = -1;
+    private float m_shieldLeft;
     private string m_placement = "";
     private int m_adIndex = -1;
 
@@ -71,6 +78,9 @@ public class AdSimulator : Behaviour, IAdNetwork
 
     /// <summary>Seconds the video on screen still runs.</summary>
     public float VideoSecondsLeft => IsVideoShowing ? m_videoLeft : 0f;
+
+    /// <summary>An ad has just closed and its screen still takes presses.</summary>
+    public bool IsShielding => m_shieldLeft > 0f;
 
     protected override void Awake()
     {
@@ -149,6 +159,7 @@ public class AdSimulator : Behaviour, IAdNetwork
         if (!IsVideoShowing)
             return;
         Parts?.HideVideo();
+        RaiseShield();
         StartVideoLoad();
         Queue(Kind.VideoClosed);
     }
@@ -159,6 +170,7 @@ public class AdSimulator : Behaviour, IAdNetwork
         if (!CanCloseInterstitial)
             return;
         Parts?.HideInterstitial();
+        RaiseShield();
         m_interstitial = Stage.Idle;
         Queue(Kind.InterstitialClosed);
     }
@@ -175,6 +187,7 @@ public class AdSimulator : Behaviour, IAdNetwork
     protected override void Update()
     {
         float dt = Time.UnscaledDeltaTime;
+        LowerShield(dt);
         AdvanceVideo(dt);
         AdvanceInterstitial(dt);
         Deliver();
@@ -208,6 +221,7 @@ public class AdSimulator : Behaviour, IAdNetwork
                 return;
             }
             Parts?.HideVideo();
+            RaiseShield();
             string placement = m_placement;
             StartVideoLoad();
             Queue(Kind.VideoEnded);
@@ -239,6 +253,21 @@ public class AdSimulator : Behaviour, IAdNetwork
             m_interstitialLeft -= dt;
             ShowInterstitialProgress();
         }
+    }
+
+    private void RaiseShield()
+    {
+        m_shieldLeft = ShieldSeconds;
+        Parts?.SetShield(true);
+    }
+
+    private void LowerShield(float dt)
+    {
+        if (m_shieldLeft <= 0f)
+            return;
+        m_shieldLeft -= dt;
+        if (m_shieldLeft <= 0f)
+            Parts?.SetShield(false);
     }
 
     private void StartVideoLoad()

@@ -56,6 +56,13 @@ public partial class GameManager
     /// </summary>
     public void StartLevel()
     {
+        // A start already on its way keeps going: a second press of Play (or of a button under an ad) must not
+        // throw its board away and start over, perhaps on another level, while the first is still opening.
+        if (IsStartingLevel)
+        {
+            Engine.Log.Info("[GameManager] a level is already starting: this start is ignored");
+            return;
+        }
         // This start supersedes any board still being made for an earlier one: delivered later, it would
         // replace a resumed board or open a level after this start has failed.
         BoardCreator.Abort();
@@ -104,7 +111,16 @@ public partial class GameManager
             List<string> words = data.GetLevelWords();
             data.GetPreferredRowsAndCols(out int nRow, out int nCol);
             CurrentLevelData = data;
-            (CreateBoard ?? CreateBoardOnWorker)(words, nRow, nCol, OnBoardCreated);
+            m_bBoardRequested = true;
+            try
+            {
+                (CreateBoard ?? CreateBoardOnWorker)(words, nRow, nCol, OnBoardCreated);
+            }
+            catch
+            {
+                m_bBoardRequested = false;   // nothing will deliver it: the next Play may start again
+                throw;
+            }
             return;
         }
     }
@@ -132,6 +148,17 @@ public partial class GameManager
         }
     }
 
+    // A board was asked for a level start and has not arrived yet.
+    private bool m_bBoardRequested;
+
+    /// <summary>
+    /// A level start is on its way: its board is being made, or the game screen is about to open. The board
+    /// counts only while someone will still deliver it (the board worker's poller lives on, or a test's maker).
+    /// </summary>
+    public bool IsStartingLevel =>
+        Engine.Scenes.PendingName == MainSceneName
+        || m_bBoardRequested && (CreateBoard != null || BoardCreator.activeWorkerBehaviour is { GameObject.IsDestroyed: false });
+
     /// <summary>
     /// Makes a board from words and a preferred size and calls back on the main thread; replaceable so a
     /// test can make generation fail. Null uses the background board creator.
@@ -145,6 +172,7 @@ public partial class GameManager
     /// <summary>The finished board, on the main thread; none when the words could not be stacked.</summary>
     public void OnBoardCreated(BoardData? boardData)
     {
+        m_bBoardRequested = false;
         if (boardData == null || CurrentLevelData == null)
         {
             Fail(StartLevelFailure.BoardNotCreated);

@@ -127,6 +127,34 @@ public sealed class ChooseLevelTests : IDisposable
         Assert.Equal(Chooser.GetLevelId() - 1, m_game.GetLastCompletedLevel());
     }
 
+    // The chooser's Play lies over the home screen's Play: the second press of a double click reaches it once
+    // the chooser is gone. For a level already paid no cover goes up, and that press must not start again.
+    [Fact]
+    public void A_double_click_on_Play_for_a_paid_level_asks_for_one_board_and_opens_the_chosen_level()
+    {
+        Open(0);
+        m_host.ClickOn(Path + "BtAdd");
+        m_host.ClickOn(Path + "BtAdd");
+        m_game.SetUseLevelPower(3);
+        int asked = 0;
+        m_game.CreateBoard = (words, rows, cols, done) =>
+        {
+            asked++;
+            Letterfall.BoardGen.BoardCreator.CreateBoardAsync(words, rows, cols, 7, done);
+        };
+
+        var play = m_host.Get(Path + "BtPlay").WorldCenter;
+        Assert.True(m_host.Get("Canvas/BtPlay").ContainsWorldPoint(play));
+        m_host.Click(play);
+        m_host.Click(play);
+        m_game.StartLevel();   // nor does a start from anywhere else replace the one on its way
+        Assert.Equal(1, asked);
+
+        BoardWorker.StepUntil(m_host, () => m_host.Engine.Scenes.ActiveName == MainSceneLayout.Name, 600);
+        Assert.Equal(3, m_game.CurrentBoardData!.levelData!.LevelID);
+        Assert.Equal(1, asked);
+    }
+
     [Fact]
     public void Play_in_the_chooser_starts_the_chosen_level()
     {
