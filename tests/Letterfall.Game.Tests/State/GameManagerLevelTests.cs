@@ -109,10 +109,12 @@ public class GameManagerLevelTests
         Assert.Null(game.CurrentBoardData);
     }
 
+    // A start on its way is never replaced: a second one (a second press, the store changed meanwhile) would
+    // throw the first board away and open some other level than the one the player was shown starting.
     [Theory]
-    [InlineData(1, GameManager.MainSceneName, 2)] // level 2 resumes at once
-    [InlineData(3, GameManager.HomeSceneName, null)] // no level left: the start fails and the player stays home
-    public void ALaterStartDropsABoardStillBeingMadeForAnEarlierOne(int lastCompleted, string scene, int? level)
+    [InlineData(1)] // level 2 has a saved board that would resume at once
+    [InlineData(3)] // no level would be left: a second start would fail
+    public void ALaterStartWhileABoardIsBeingMadeLeavesTheFirstStartAlone(int lastCompleted)
     {
         using var world = new StateWorld(null, ThreeLevels());
         var game = world.Game;
@@ -120,15 +122,16 @@ public class GameManagerLevelTests
         JsonManager.instance!.AddObjectToJson("Level2Data", saved.ToJson());
         game.StartLevel(); // level 1 has no saved board: one is made on the worker
         Assert.NotNull(Letterfall.BoardGen.BoardCreator.activeWorkerBehaviour?.Worker);
+        Assert.True(game.IsStartingLevel);
         BoardWorker.AwaitStopped();
 
-        // Before that board is handed over, the player picks another level.
         game.SetLastCompletedLevel(lastCompleted);
         game.StartLevel();
         world.Host.Step(3);
 
-        Assert.Equal(scene, world.Engine.Scenes.ActiveName);
-        Assert.Equal(level, game.CurrentBoardData?.levelData?.LevelID);
+        Assert.Equal(GameManager.MainSceneName, world.Engine.Scenes.ActiveName);
+        Assert.Equal(1, game.CurrentBoardData?.levelData?.LevelID);
+        Assert.False(game.IsStartingLevel);
     }
 
     [Fact]
