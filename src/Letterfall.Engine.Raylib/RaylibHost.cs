@@ -37,7 +37,7 @@ public sealed class RaylibHost : EngineHost
     public Log Log { get; }
 
     /// <summary>Raised once when the run ends (window closed or frames done), right after
-    /// <see cref="Engine.Quitting"/> and before anything is torn down. Preferences are saved after it.</summary>
+    /// <see cref="GameEngine.Quitting"/> and before anything is torn down. Preferences are saved after it.</summary>
     public event Action? ShuttingDown;
 
     /// <summary>Opens the window and builds the engine on it. Throws <see cref="InvalidOperationException"/>
@@ -63,7 +63,7 @@ public sealed class RaylibHost : EngineHost
         m_textures = new TextureCache(sprites, Log.Warn, manifest);
         m_audio = new RaylibAudio(contentDir, Log.Info) { Manifest = manifest };
         m_renderer = new SceneRenderer(m_textures, m_fonts, new TextLayout());
-        Attach(new Engine(new EngineOptions
+        Attach(new GameEngine(new EngineOptions
         {
             DataDir = dataDir,
             ContentDir = contentDir,

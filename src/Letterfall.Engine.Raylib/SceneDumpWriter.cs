@@ -25,7 +25,7 @@ public sealed class SceneDumpWriter
         m_log = log;
     }
 
-    public void MaybeWrite(Engine engine, Letterbox box, int windowWidth, int windowHeight, bool force = false)
+    public void MaybeWrite(GameEngine engine, Letterbox box, int windowWidth, int windowHeight, bool force = false)
     {
         double now = m_clock.Elapsed.TotalSeconds;
         if (!force && now < m_next) return;

@@ -16,7 +16,7 @@ public sealed class SceneDumpWriterTests : IDisposable
     public void RectanglesArriveInWindowPixelsWithYDown()
     {
         using var log = new Log(m_dir, toStderr: false);
-        var engine = new Engine(new EngineOptions { DataDir = m_dir, Log = log });
+        var engine = new GameEngine(new EngineOptions { DataDir = m_dir, Log = log });
         var top = new GameObject("Top", engine.Scenes.ActiveScene) { Size = new Vector2(100, 50), LocalPosition = new Vector3(0, 615, 0) };
         new GameObject("Label", top) { Size = new Vector2(40, 20) }.AddComponent<Text>().Value = "Été";
         new GameObject("Hidden", top).SetActive(false);

@@ -35,10 +35,10 @@ public class QuittingTests
     {
         using var host = new HeadlessHost { ThrowOnError = false };
         new GameObject("Broken").AddComponent<FailsEveryFrame>();
-        host.Step(Engine.MaxErrors + 20);
+        host.Step(GameEngine.MaxErrors + 20);
 
-        Assert.Equal(Engine.MaxErrors, host.Engine.Errors.Count);
-        Assert.Equal("frame " + (Engine.MaxErrors + 20), host.Engine.Errors[^1].Message);
+        Assert.Equal(GameEngine.MaxErrors, host.Engine.Errors.Count);
+        Assert.Equal("frame " + (GameEngine.MaxErrors + 20), host.Engine.Errors[^1].Message);
         Assert.Equal("frame 21", host.Engine.Errors[0].Message);
 
         host.Engine.ClearErrors();

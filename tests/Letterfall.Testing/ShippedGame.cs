@@ -26,7 +26,7 @@ public sealed class ShippedGame : IDisposable
         StepUntil(HomeSceneLayout.Name);
     }
 
-    public Letterfall.Engine.Engine Engine => Host.Engine;
+    public GameEngine Engine => Host.Engine;
 
     public string ActiveScene => Host.Engine.Scenes.ActiveName;
 

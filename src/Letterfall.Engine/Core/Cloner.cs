@@ -48,7 +48,7 @@ internal static class Cloner
         return map;
     }
 
-    private static GameObject CopyTree(GameObject src, GameObject? parent, Engine engine, Dictionary<object, object> map)
+    private static GameObject CopyTree(GameObject src, GameObject? parent, GameEngine engine, Dictionary<object, object> map)
     {
         var dst = new GameObject(src.Name, parent, engine);
         map[src] = dst;

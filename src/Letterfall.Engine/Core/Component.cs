@@ -13,7 +13,7 @@ public abstract class Component
     public GameObject GameObject =>
         m_gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object yet.");
 
-    public Engine Engine => GameObject.Engine;
+    public GameEngine Engine => GameObject.Engine;
 
     /// <summary>The engine clock (same as Engine.Time).</summary>
     public Clock Time => GameObject.Engine.Time;

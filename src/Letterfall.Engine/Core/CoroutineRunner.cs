@@ -6,10 +6,10 @@ namespace Letterfall.Engine;
 internal sealed class CoroutineRunner
 {
     private static readonly Predicate<Coroutine> s_isDone = c => c.IsDone;
-    private readonly Engine m_engine;
+    private readonly GameEngine m_engine;
     private readonly List<Coroutine> m_running = new();
 
-    public CoroutineRunner(Engine engine) => m_engine = engine;
+    public CoroutineRunner(GameEngine engine) => m_engine = engine;
 
     public int Count => m_running.Count;
 

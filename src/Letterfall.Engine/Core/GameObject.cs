@@ -11,7 +11,7 @@ public sealed partial class GameObject
 {
     private readonly List<GameObject> m_children = new();
     private readonly List<Component> m_components = new();
-    private readonly Engine m_engine;
+    private readonly GameEngine m_engine;
     private GameObject? m_parent;
     private Scene m_scene;
     private bool m_activeSelf = true;
@@ -24,8 +24,8 @@ public sealed partial class GameObject
 
     /// <summary>Creates an active object at the root of the engine's active scene, or under <paramref name="parent"/>.</summary>
     public GameObject(string name, GameObject? parent = null)
-        : this(name, parent, parent?.m_engine ?? Engine.Current
-            ?? throw new InvalidOperationException("No running engine: create a HeadlessHost or set Engine.Current first."))
+        : this(name, parent, parent?.m_engine ?? GameEngine.Current
+            ?? throw new InvalidOperationException("No running engine: create a HeadlessHost or set GameEngine.Current first."))
     {
     }
 
@@ -35,7 +35,7 @@ public sealed partial class GameObject
     {
     }
 
-    internal GameObject(string name, GameObject? parent, Engine engine, Scene? scene = null)
+    internal GameObject(string name, GameObject? parent, GameEngine engine, Scene? scene = null)
     {
         Name = name ?? string.Empty;
         m_engine = engine;
@@ -58,7 +58,7 @@ public sealed partial class GameObject
 
     public string Name { get; set; }
 
-    public Engine Engine => m_engine;
+    public GameEngine Engine => m_engine;
 
     public GameObject? Parent => m_parent;
 

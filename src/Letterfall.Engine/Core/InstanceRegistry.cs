@@ -29,7 +29,7 @@ public sealed class InstanceRegistry
     {
         get
         {
-            if (Engine.Current is { } engine)
+            if (GameEngine.Current is { } engine)
                 return engine.Instances;
             return s_detached.Value ??= new InstanceRegistry(null);
         }

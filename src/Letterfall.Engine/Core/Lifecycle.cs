@@ -9,7 +9,7 @@ namespace Letterfall.Engine;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private readonly Engine m_engine;
+    private readonly GameEngine m_engine;
     private readonly List<Behaviour?> m_behaviours = new();
     private List<Behaviour> m_startQueue = new();
     private List<Behaviour> m_startRetry = new();
@@ -18,7 +18,7 @@ internal sealed class Lifecycle
     private int m_deferDepth;
     private bool m_hasHoles;
 
-    public Lifecycle(Engine engine) => m_engine = engine;
+    public Lifecycle(GameEngine engine) => m_engine = engine;
 
     public int BehaviourCount => m_behaviours.Count;
 

@@ -7,11 +7,11 @@ namespace Letterfall.Engine;
 /// </summary>
 public sealed class SceneManager
 {
-    private readonly Engine m_engine;
+    private readonly GameEngine m_engine;
     private readonly Dictionary<string, Action<Scene>> m_builders = new(StringComparer.Ordinal);
     private string? m_pending;
 
-    internal SceneManager(Engine engine)
+    internal SceneManager(GameEngine engine)
     {
         m_engine = engine;
         ActiveScene = new Scene(engine, "Untitled");

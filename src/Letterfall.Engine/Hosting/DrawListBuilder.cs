@@ -11,11 +11,11 @@ internal sealed class DrawListBuilder
     private static readonly Comparison<DrawItem> s_order = static (a, b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.TreeIndex.CompareTo(b.TreeIndex);
 
-    private readonly Engine m_engine;
+    private readonly GameEngine m_engine;
     private int m_index;
     private bool m_needsSort;
 
-    public DrawListBuilder(Engine engine) => m_engine = engine;
+    public DrawListBuilder(GameEngine engine) => m_engine = engine;
 
     public void Collect(List<DrawItem> items)
     {

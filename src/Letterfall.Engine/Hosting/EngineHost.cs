@@ -2,7 +2,7 @@ namespace Letterfall.Engine;
 
 /// <summary>
 /// What every host does the same way: one frame (this engine made current, the tick, the draw list built
-/// into one reused list) and the orderly end (the game's <see cref="Engine.Quitting"/>, then the preferences
+/// into one reused list) and the orderly end (the game's <see cref="GameEngine.Quitting"/>, then the preferences
 /// and every queued save written). The window host adds the window around it; the headless host adds
 /// stepping and pointer helpers for tests. Both run exactly this frame, so a scene test also builds what
 /// the window would draw.
@@ -10,10 +10,10 @@ namespace Letterfall.Engine;
 public abstract class EngineHost : IDisposable
 {
     private readonly List<DrawItem> m_drawList = new();
-    private Engine? m_engine;
+    private GameEngine? m_engine;
     private bool m_disposed;
 
-    public Engine Engine => m_engine ?? throw new InvalidOperationException("The host has no engine yet.");
+    public GameEngine Engine => m_engine ?? throw new InvalidOperationException("The host has no engine yet.");
 
     /// <summary>What the last frame drew, in draw order (reused from frame to frame).</summary>
     public IReadOnlyList<DrawItem> DrawList => m_drawList;
@@ -25,10 +25,10 @@ public abstract class EngineHost : IDisposable
     public bool DrawEachFrame { get; set; } = true;
 
     /// <summary>Gives the host its engine once the host has made what the engine needs; makes it current.</summary>
-    protected void Attach(Engine engine)
+    protected void Attach(GameEngine engine)
     {
         m_engine = engine;
-        Engine.Current = engine;
+        GameEngine.Current = engine;
     }
 
     /// <summary>One frame of <paramref name="deltaTime"/> seconds, then the draw list of its result.</summary>
@@ -42,14 +42,14 @@ public abstract class EngineHost : IDisposable
     }
 
     /// <summary>
-    /// The end of a run: the game saves through <see cref="Engine.Quitting"/>, the host adds its own last
+    /// The end of a run: the game saves through <see cref="GameEngine.Quitting"/>, the host adds its own last
     /// words (<see cref="OnQuitting"/>), then the preferences and every queued save go to disk. True when
     /// everything was written.
     /// </summary>
     protected bool Close()
     {
         var engine = Engine;
-        Engine.Current = engine;
+        GameEngine.Current = engine;
         engine.RaiseQuitting();
         OnQuitting();
         engine.Prefs.Save();
@@ -79,8 +79,8 @@ public abstract class EngineHost : IDisposable
         DisposeHost();
         if (m_engine != null)
         {
-            if (Engine.Current == m_engine)
-                Engine.Current = null;
+            if (GameEngine.Current == m_engine)
+                GameEngine.Current = null;
             m_engine.Saves.Dispose();
             m_engine.Log.Dispose();
         }

@@ -33,7 +33,7 @@ public sealed class HeadlessHost : EngineHost
             OpenedUrls.Add(url);
             return true;
         };
-        Attach(new Engine(new EngineOptions
+        Attach(new GameEngine(new EngineOptions
         {
             DataDir = dataDir,
             ContentDir = contentDir,
@@ -80,7 +80,7 @@ public sealed class HeadlessHost : EngineHost
             : new AggregateException("Game code failed during a frame.", errors);
     }
 
-    /// <summary>Closes the game as the window does: raises <see cref="Engine.Quitting"/> and saves the
+    /// <summary>Closes the game as the window does: raises <see cref="GameEngine.Quitting"/> and saves the
     /// preferences. Failures of the game's listeners are rethrown like a frame's.</summary>
     public void Quit()
     {

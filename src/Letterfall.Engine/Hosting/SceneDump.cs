@@ -12,7 +12,7 @@ namespace Letterfall.Engine;
 /// </summary>
 public static class SceneDump
 {
-    public static string ToJson(Engine engine)
+    public static string ToJson(GameEngine engine)
     {
         using var stream = new MemoryStream();
         using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
@@ -25,7 +25,7 @@ public static class SceneDump
         return Encoding.UTF8.GetString(stream.ToArray());
     }
 
-    public static void WriteFile(Engine engine, string path) => AtomicFile.WriteAllText(path, ToJson(engine));
+    public static void WriteFile(GameEngine engine, string path) => AtomicFile.WriteAllText(path, ToJson(engine));
 
     private static void WriteScene(Utf8JsonWriter w, Scene scene, string prefix)
     {

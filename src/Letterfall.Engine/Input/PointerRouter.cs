@@ -11,7 +11,7 @@ namespace Letterfall.Engine;
 /// </summary>
 internal sealed class PointerRouter
 {
-    private readonly Engine m_engine;
+    private readonly GameEngine m_engine;
     private GameObject? m_downTarget;
     private GameObject? m_dragTarget;
     private GameObject? m_upTarget;
@@ -21,7 +21,7 @@ internal sealed class PointerRouter
     private Vector2 m_pressPos;
     private bool m_pressed;
 
-    public PointerRouter(Engine engine) => m_engine = engine;
+    public PointerRouter(GameEngine engine) => m_engine = engine;
 
     public void Process()
     {

@@ -13,7 +13,7 @@ public sealed class PathTweener : Tween
     private readonly Vector3[] m_points;
     private readonly float m_duration;
 
-    internal PathTweener(Engine engine, Func<Vector3> getter, Action<Vector3> setter, Vector3[] waypoints, float duration)
+    internal PathTweener(GameEngine engine, Func<Vector3> getter, Action<Vector3> setter, Vector3[] waypoints, float duration)
         : base(engine)
     {
         m_getter = getter;

@@ -20,7 +20,7 @@ public sealed class Sequence : Tween
     private double m_end;        // end of intervals and callbacks
     private double m_lastStart;  // where Join puts its tween
 
-    internal Sequence(Engine engine) : base(engine) => SetDefaultEase(Ease.Linear);
+    internal Sequence(GameEngine engine) : base(engine) => SetDefaultEase(Ease.Linear);
 
     private sealed class Part
     {

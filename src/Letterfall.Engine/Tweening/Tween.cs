@@ -21,9 +21,9 @@ public abstract class Tween
     private int m_loops = 1;
     private bool m_muted;
 
-    internal Tween(Engine engine) => TweenEngine = engine;
+    internal Tween(GameEngine engine) => TweenEngine = engine;
 
-    internal Engine TweenEngine { get; }
+    internal GameEngine TweenEngine { get; }
 
     internal Sequence? Parent { get; set; }
 

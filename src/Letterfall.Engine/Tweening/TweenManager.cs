@@ -4,10 +4,10 @@ namespace Letterfall.Engine;
 internal sealed class TweenManager
 {
     private static readonly Predicate<Tween> s_isGone = t => !t.IsActive || t.Parent != null;
-    private readonly Engine m_engine;
+    private readonly GameEngine m_engine;
     private readonly List<Tween> m_tweens = new();
 
-    public TweenManager(Engine engine) => m_engine = engine;
+    public TweenManager(GameEngine engine) => m_engine = engine;
 
     public int Count => m_tweens.Count;
 

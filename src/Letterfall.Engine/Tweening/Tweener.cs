@@ -11,7 +11,7 @@ public sealed class Tweener<T> : Tween where T : struct
     private T m_end;
     private T m_start;
 
-    internal Tweener(Engine engine, Func<T> getter, Action<T> setter, T end, float duration,
+    internal Tweener(GameEngine engine, Func<T> getter, Action<T> setter, T end, float duration,
         Func<T, T, float, T> lerp, Func<T, T, T>? endFromStart = null)
         : base(engine)
     {

@@ -5,13 +5,13 @@ namespace Letterfall.Engine;
 /// <summary>Creating tweens that are not tied to a scene object's property.</summary>
 public static class Tweens
 {
-    private static Engine Running =>
-        Engine.Current ?? throw new InvalidOperationException("No running engine: set Engine.Current first.");
+    private static GameEngine Running =>
+        GameEngine.Current ?? throw new InvalidOperationException("No running engine: set GameEngine.Current first.");
 
     /// <summary>A new, empty sequence; it starts playing at once (an empty one completes on the next frame).</summary>
     public static Sequence Sequence() => Sequence(Running);
 
-    public static Sequence Sequence(Engine engine)
+    public static Sequence Sequence(GameEngine engine)
     {
         var s = new Sequence(engine) { OwnerScene = engine.Scenes.ActiveScene };
         engine.TweenManager.Add(s);
@@ -36,7 +36,7 @@ public static class Tweens
 
     internal static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
-    internal static Tweener<T> Make<T>(Engine engine, Func<T> getter, Action<T> setter, T end, float duration,
+    internal static Tweener<T> Make<T>(GameEngine engine, Func<T> getter, Action<T> setter, T end, float duration,
         Func<T, T, float, T> lerp, GameObject? target = null, Func<T, T, T>? endFromStart = null) where T : struct
     {
         var t = new Tweener<T>(engine, getter, setter, end, duration, lerp, endFromStart)

@@ -47,7 +47,7 @@ public sealed class UiEvent
 
     internal static void ReportListenerFault(Exception e, Delegate listener)
     {
-        var engine = (listener.Target as Component)?.Engine ?? Engine.Current;
+        var engine = (listener.Target as Component)?.Engine ?? GameEngine.Current;
         if (engine != null)
             engine.ReportException(e, $"listener {listener.Method.Name}");
         else

@@ -7,7 +7,7 @@ namespace Letterfall.Dialogs;
 public static class DialogStack
 {
     /// <summary>The open dialog drawn on top (the highest layer; on a tie the later in the scene), or null.</summary>
-    public static DialogBase? Top(Letterfall.Engine.Engine engine, DialogBase? except = null) => Find(engine, except, out _);
+    public static DialogBase? Top(GameEngine engine, DialogBase? except = null) => Find(engine, except, out _);
 
     /// <summary>
     /// Esc: the top dialog's answer. A dialog without a close action keeps Esc to itself (nothing under it
@@ -15,7 +15,7 @@ public static class DialogStack
     /// animation takes the press too, so the second press of a double Esc does not leave the screen. False
     /// when no dialog is open or closing, so the screen may use Esc itself.
     /// </summary>
-    public static bool HandleBack(Letterfall.Engine.Engine engine)
+    public static bool HandleBack(GameEngine engine)
     {
         if (Services.ADManager.instance?.IsAdOnScreen == true)
             return true;
@@ -28,7 +28,7 @@ public static class DialogStack
     }
 
     // The top open dialog, and whether any dialog is still playing its closing animation.
-    private static DialogBase? Find(Letterfall.Engine.Engine engine, DialogBase? except, out bool closing)
+    private static DialogBase? Find(GameEngine engine, DialogBase? except, out bool closing)
     {
         DialogBase? top = null;
         closing = false;

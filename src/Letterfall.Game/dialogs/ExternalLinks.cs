@@ -33,7 +33,7 @@ public static class ExternalLinks
             game.StartCoroutine(Watch(game.Engine, opening, tip));
     }
 
-    private static IEnumerator Watch(Letterfall.Engine.Engine engine, UrlOpening opening, Func<string> tip)
+    private static IEnumerator Watch(GameEngine engine, UrlOpening opening, Func<string> tip)
     {
         double until = engine.Time.UnscaledTimeAsDouble + WatchSeconds;
         while (opening.Failed == null && engine.Time.UnscaledTimeAsDouble < until)

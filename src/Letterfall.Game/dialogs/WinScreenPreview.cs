@@ -13,7 +13,7 @@ public static class WinScreenPreview
     /// <summary>After the level's claim button (or the chapter box's) has appeared.</summary>
     public const float LevelClaimDelay = 1.3f, ChapterClaimDelay = 3.6f;
 
-    public static void Attach(Engine.Engine engine, int level, bool claim)
+    public static void Attach(GameEngine engine, int level, bool claim)
     {
         var started = false;
         var shown = false;

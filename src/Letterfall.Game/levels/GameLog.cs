@@ -7,11 +7,11 @@ namespace Letterfall.Levels;
 internal static class GameLog
 {
     /// <summary>Whether lines go anywhere: without an engine there is no log, and a line need not be made.</summary>
-    public static bool IsOn => Letterfall.Engine.Engine.Current != null;
+    public static bool IsOn => GameEngine.Current != null;
 
-    public static void Debug(string line) => Letterfall.Engine.Engine.Current?.Log.Info(line);
+    public static void Debug(string line) => GameEngine.Current?.Log.Info(line);
 
-    public static void Warn(string line) => Letterfall.Engine.Engine.Current?.Log.Warn(line);
+    public static void Warn(string line) => GameEngine.Current?.Log.Warn(line);
 
-    public static void Error(string line) => Letterfall.Engine.Engine.Current?.Log.Error(line);
+    public static void Error(string line) => GameEngine.Current?.Log.Error(line);
 }

@@ -57,10 +57,10 @@ public class JsonManager : Behaviour
 
     private string DataFolder()
     {
-        return DataDir ?? Letterfall.Engine.Engine.Current?.Paths.DataDir ?? ".";
+        return DataDir ?? GameEngine.Current?.Paths.DataDir ?? ".";
     }
 
-    private SaveWriter? CurrentWriter => Writer ?? Letterfall.Engine.Engine.Current?.Saves;
+    private SaveWriter? CurrentWriter => Writer ?? GameEngine.Current?.Saves;
 
     private static string CurrentFilePrefix()
     {

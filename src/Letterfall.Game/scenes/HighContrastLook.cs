@@ -17,7 +17,7 @@ public static class HighContrastLook
     };
 
     /// <summary>Applies the look to everything in the engine's scenes, shown or hidden.</summary>
-    public static void Apply(Letterfall.Engine.Engine engine, bool high)
+    public static void Apply(GameEngine engine, bool high)
     {
         foreach (var root in engine.Scenes.ActiveScene.Roots)
             Apply(root, high);

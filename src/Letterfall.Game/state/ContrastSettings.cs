@@ -8,11 +8,11 @@ public static class ContrastSettings
 {
     public const string Key = "HighContrast";
 
-    public static bool High => Letterfall.Engine.Engine.Current is { } engine && IsHigh(engine);
+    public static bool High => GameEngine.Current is { } engine && IsHigh(engine);
 
-    public static bool IsHigh(Letterfall.Engine.Engine engine) => SwitchPref.Read(engine.Prefs, Key, false);
+    public static bool IsHigh(GameEngine engine) => SwitchPref.Read(engine.Prefs, Key, false);
 
-    public static void SetHigh(Letterfall.Engine.Engine engine, bool high)
+    public static void SetHigh(GameEngine engine, bool high)
     {
         engine.Prefs.SetInt(Key, high ? 1 : 0);
         engine.Prefs.Save();

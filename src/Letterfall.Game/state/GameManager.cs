@@ -44,7 +44,7 @@ public partial class GameManager : Behaviour
     private StartLevelFailure? m_pendingFailure;
 
     /// <summary>Whether a live progress store exists in this engine run.</summary>
-    public static bool Exists(Engine.Engine engine) =>
+    public static bool Exists(GameEngine engine) =>
         instance != null && !instance.GameObject.IsDestroyed && !instance.GameObject.IsDestroyQueued && instance.Engine == engine;
 
     protected override void Awake()

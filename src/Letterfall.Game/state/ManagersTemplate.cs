@@ -16,7 +16,7 @@ public static class ManagersTemplate
     /// when no progress store exists yet. <paramref name="addMore"/> lets the caller put further long-lived
     /// components on the same object before anything wakes.
     /// </summary>
-    public static GameObject Create(global::Letterfall.Engine.Engine engine, ManagerContent? content = null, Action<GameObject>? addMore = null)
+    public static GameObject Create(GameEngine engine, ManagerContent? content = null, Action<GameObject>? addMore = null)
     {
         if (GameManager.Exists(engine))
         {

@@ -12,11 +12,11 @@ public static class MotionSettings
     /// their order and anything waiting for an animation's end still sees it end.</summary>
     public const float ReducedFactor = 0.02f;
 
-    public static bool Reduced => Letterfall.Engine.Engine.Current is { } engine && IsReduced(engine);
+    public static bool Reduced => GameEngine.Current is { } engine && IsReduced(engine);
 
-    public static bool IsReduced(Letterfall.Engine.Engine engine) => SwitchPref.Read(engine.Prefs, Key, false);
+    public static bool IsReduced(GameEngine engine) => SwitchPref.Read(engine.Prefs, Key, false);
 
-    public static void SetReduced(Letterfall.Engine.Engine engine, bool reduced)
+    public static void SetReduced(GameEngine engine, bool reduced)
     {
         engine.Prefs.SetInt(Key, reduced ? 1 : 0);
         engine.Prefs.Save();

@@ -10,7 +10,7 @@ public static class ScreenTexts
 
     /// <summary>The texts of a given engine's language, for code that has its engine at hand (a behaviour's
     /// every frame need not look up the current one).</summary>
-    public static TextData For(Letterfall.Engine.Engine engine) => Of(engine.Instances.Get<LanguageManager>());
+    public static TextData For(GameEngine engine) => Of(engine.Instances.Get<LanguageManager>());
 
     private static TextData Of(LanguageManager? manager)
     {

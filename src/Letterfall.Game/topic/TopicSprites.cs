@@ -19,5 +19,5 @@ public static class TopicSprites
     public const float PixelsPerUnit = 2f;
 
     /// <summary>The sprite when it is shipped, else null so the image draws as its flat shape.</summary>
-    public static string? IfShipped(string name) => global::Letterfall.Engine.Engine.Current?.Sprites.Exists(name) == true ? name : null;
+    public static string? IfShipped(string name) => GameEngine.Current?.Sprites.Exists(name) == true ? name : null;
 }

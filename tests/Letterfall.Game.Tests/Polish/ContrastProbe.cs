@@ -18,7 +18,7 @@ public sealed class ContrastProbe
     public sealed record Reading(string Path, string Value, float Ratio, Vector3 Text, Vector3 Back);
 
     /// <summary>Every visible text of the frame with its contrast.</summary>
-    public List<Reading> Read(Letterfall.Engine.Engine engine)
+    public List<Reading> Read(GameEngine engine)
     {
         engine.CollectDrawList(m_items);
         var readings = new List<Reading>();
@@ -41,7 +41,7 @@ public sealed class ContrastProbe
         return readings;
     }
 
-    public IEnumerable<string> Failures(Letterfall.Engine.Engine engine) => Read(engine)
+    public IEnumerable<string> Failures(GameEngine engine) => Read(engine)
         .Where(r => r.Ratio < Required)
         .Select(r => $"{r.Path} \"{r.Value}\": {r.Ratio:0.00} ({Hex(r.Text)} on {Hex(r.Back)})");
 

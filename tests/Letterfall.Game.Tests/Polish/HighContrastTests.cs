@@ -5,7 +5,7 @@ namespace Letterfall.Game.Tests.Polish;
 /// <summary>The settings' high-contrast switch: applied at once, undone exactly, and in force on the next screens.</summary>
 public class HighContrastTests
 {
-    private static List<(GameObject Obj, Color Colour, bool Bold, Color? Outline)> Looks(Letterfall.Engine.Engine engine)
+    private static List<(GameObject Obj, Color Colour, bool Bold, Color? Outline)> Looks(GameEngine engine)
     {
         var all = new List<(GameObject, Color, bool, Color?)>();
         void Walk(GameObject o)

@@ -1,5 +1,3 @@
-using GameEngine = Letterfall.Engine.Engine;
-
 namespace Letterfall.Game.Tests.State;
 
 public sealed class LanguageManagerTests : IDisposable

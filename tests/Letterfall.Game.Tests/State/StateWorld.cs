@@ -49,7 +49,7 @@ internal sealed class StateWorld : IDisposable
 
     public GameManager Game => GameManager.instance!;
 
-    public Engine.Engine Engine => Host.Engine;
+    public GameEngine Engine => Host.Engine;
 
     /// <summary>Makes another language current, as the settings' language switch does.</summary>
     public void UseLanguage(Country country)

@@ -8,17 +8,17 @@ namespace Letterfall.Engine;
 /// routines → tweens → destruction queue → a pending scene load. The host then draws
 /// <see cref="CollectDrawList"/>.
 /// </summary>
-public sealed class Engine
+public sealed class GameEngine
 {
     // Per flow of work, not per process: each test's engine (and the worker threads it starts) sees only
     // itself. Set only when it changes, since every set of an AsyncLocal allocates.
-    private static readonly AsyncLocal<Engine?> s_current = new();
+    private static readonly AsyncLocal<GameEngine?> s_current = new();
     private readonly List<Exception> m_errors = new();
     private readonly List<DrawItem> m_raycastList = new();
     private readonly DrawListBuilder m_drawList;
     private readonly PointerRouter m_pointer;
 
-    public Engine(EngineOptions? options = null)
+    public GameEngine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
         var dataDir = options.DataDir ?? Paths.ResolveDataDir(null);
@@ -46,7 +46,7 @@ public sealed class Engine
 
     /// <summary>The running engine, set by the host, so game code can reach it without plumbing. It belongs
     /// to the flow of work that set it (and the threads that flow starts), never to the whole process.</summary>
-    public static Engine? Current
+    public static GameEngine? Current
     {
         get => s_current.Value;
         set
@@ -218,9 +218,9 @@ public sealed class Engine
 
     private sealed class DeferScope : IDisposable
     {
-        private Engine? m_engine;
+        private GameEngine? m_engine;
 
-        public DeferScope(Engine engine)
+        public DeferScope(GameEngine engine)
         {
             m_engine = engine;
             engine.Lifecycle.BeginDefer();
