@@ -35,11 +35,7 @@ public class BtMoveLight : Behaviour
     protected override void Start()
     {
         var light = m_particleLight?.GameObject;
-        if (light != null && ScreenShape.Aspect < ScreenShape.TallScreenAspect)
-        {
-            var l = light.LocalScale;
-            light.LocalScale = new(l.X - ScreenShape.TallScreenShrink, l.Y - ScreenShape.TallScreenShrink, l.Z);
-        }
+        ScreenShape.FitLight(light);
         var rest = GameObject.LocalScale;
         var lightRest = light?.LocalScale ?? default;
         m_rest = rest;

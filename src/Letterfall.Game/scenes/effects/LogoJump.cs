@@ -48,11 +48,7 @@ public class LogoJump : Behaviour
         sequence.Append(GameObject.DOMoveY(y + BobHeight, HalfPeriod).SetEase(Ease.OutFlash));
         sequence.Append(GameObject.DOMoveY(y, HalfPeriod).SetEase(Ease.InFlash));
         m_loop = sequence.SetLoops(-1, LoopType.Restart).SetLink(GameObject);
-        if (Particle != null && ScreenShape.Aspect < ScreenShape.TallScreenAspect)
-        {
-            var s = Particle.LocalScale;
-            Particle.LocalScale = new(s.X - ScreenShape.TallScreenShrink, s.Y - ScreenShape.TallScreenShrink, s.Z);
-        }
+        ScreenShape.FitLight(Particle);
     }
 
     // Reduced motion chosen while the title floats: it comes to rest at once.

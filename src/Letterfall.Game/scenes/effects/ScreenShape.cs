@@ -12,4 +12,13 @@ public static class ScreenShape
     public const float TallScreenAspect = 0.53f;
 
     public const float TallScreenShrink = 0.12f;
+
+    /// <summary>Shrinks <paramref name="light"/> on screens narrower than <see cref="TallScreenAspect"/>.</summary>
+    public static void FitLight(GameObject? light)
+    {
+        if (light == null || Aspect >= TallScreenAspect)
+            return;
+        var s = light.LocalScale;
+        light.LocalScale = new(s.X - TallScreenShrink, s.Y - TallScreenShrink, s.Z);
+    }
 }
