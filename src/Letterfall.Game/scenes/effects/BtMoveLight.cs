@@ -52,12 +52,7 @@ public class BtMoveLight : Behaviour
     // Reduced motion chosen while the button pulses: it comes to rest at once.
     protected override void Update()
     {
-        if (m_loop == null || !MotionSettings.IsReduced(Engine))
-            return;
-        m_loop.Kill();
-        m_loop = null;
-        GameObject.LocalScale = m_rest;
-        if (m_particleLight != null)
+        if (PulseTimeline.StopIfReduced(ref m_loop, GameObject, m_rest) && m_particleLight != null)
         {
             m_particleLight.GameObject.LocalScale = m_lightRest;
             m_particleLight.Stop(true);

@@ -20,6 +20,18 @@ public static class PulseTimeline
         }
     }
 
+    /// <summary>Once reduced motion is chosen mid-loop, kills <paramref name="loop"/> and puts
+    /// <paramref name="target"/> back at <paramref name="rest"/>; true when it did.</summary>
+    public static bool StopIfReduced(ref Sequence? loop, GameObject target, Vector3 rest)
+    {
+        if (loop == null || !MotionSettings.IsReduced(target.Engine))
+            return false;
+        loop.Kill();
+        loop = null;
+        target.LocalScale = rest;
+        return true;
+    }
+
     /// <summary>A looping sequence of the given length, tied to <paramref name="owner"/>'s life; an empty one that
     /// ends at once under reduced motion.</summary>
     public static Sequence Loop(GameObject owner, float length, Action<Sequence> fill)

@@ -19,14 +19,7 @@ public class ScaleCoin : Behaviour
     }
 
     // Reduced motion chosen while the coin pulses: it comes to rest at once.
-    protected override void Update()
-    {
-        if (m_loop == null || !MotionSettings.IsReduced(Engine))
-            return;
-        m_loop.Kill();
-        m_loop = null;
-        GameObject.LocalScale = m_rest;
-    }
+    protected override void Update() => PulseTimeline.StopIfReduced(ref m_loop, GameObject, m_rest);
 
     protected override void OnDestroy() => m_loop?.Kill();
 }
