@@ -62,8 +62,6 @@ public static class HomeSceneLayout
         controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
         controller.m_dialogSetting = SettingDialogLayout.Build(dialogs);
 
-        var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
-        cover.SetActive(false);
-        controller.PanelCover = cover;
+        controller.PanelCover = Ui.PanelCover(canvas);
     }
 }

@@ -54,9 +54,7 @@ public static class MainSceneLayout
         controller.m_dialogExtra = ExtraDialogLayout.Build(dialogs);
         bar.m_dialogExtra = controller.m_dialogExtra;
 
-        var cover = Ui.Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
-        cover.SetActive(false);
-        controller.PanelCover = cover;
+        controller.PanelCover = Ui.PanelCover(canvas);
     }
 
     /// <summary>The space the board is drawn in and centred in: from under the picture's progress bar to the top of

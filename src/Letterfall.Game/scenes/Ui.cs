@@ -22,6 +22,15 @@ public static class Ui
         return image;
     }
 
+    /// <summary>The scene's clear full-screen cover, hidden at first: shown, it takes every press while the
+    /// scene is busy moving on.</summary>
+    public static GameObject PanelCover(GameObject canvas)
+    {
+        var cover = Box("PanelCover", canvas, 0f, 0f, 720f, 1280f, Palette.Clear, raycast: true).GameObject;
+        cover.SetActive(false);
+        return cover;
+    }
+
     /// <summary>UI sprites are drawn at twice their design size: two sprite pixels to a unit.</summary>
     public const float SpritePixelsPerUnit = 2f;
 
