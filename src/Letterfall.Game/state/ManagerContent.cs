@@ -24,30 +24,10 @@ public sealed class ManagerContent
             Cash = ContentJson.Read<CashConfig>(Path.Combine(contentDir, CashFile), log),
             Settings = ContentJson.Read<GameSettings>(Path.Combine(contentDir, SettingsFile), log),
         };
-        try
-        {
-            content.Levels = LevelConfigLoader.Load(contentDir);
-            foreach (string skipped in content.Levels.SkippedRecords)
-            {
-                log?.Invoke("level left out: " + skipped);
-            }
-        }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            log?.Invoke("levels not loaded: " + e.Message);
-        }
-        try
-        {
-            content.Languages = LanguageConfigLoader.Load(contentDir);
-            foreach (string fault in content.Languages.Faults)
-            {
-                log?.Invoke("language content: " + fault);
-            }
-        }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            log?.Invoke("languages not loaded: " + e.Message);
-        }
+        content.Levels = LoadPart(() => LevelConfigLoader.Load(contentDir), c => c.SkippedRecords, "level left out: ",
+            "levels", content.Levels, log);
+        content.Languages = LoadPart(() => LanguageConfigLoader.Load(contentDir), c => c.Faults, "language content: ",
+            "languages", content.Languages, log);
         if (content.Languages.Countries.Count == 0)
         {
             // Without language records the game still plays its English words, under the shipped English
@@ -59,5 +39,26 @@ public sealed class ManagerContent
             });
         }
         return content;
+    }
+
+    // One part of the content: each fault it noted goes to the log; a part that cannot be read at all keeps
+    // its empty default, with a log line saying why.
+    private static T LoadPart<T>(Func<T> load, Func<T, List<string>> faults, string faultPrefix, string what, T empty,
+        Action<string>? log)
+    {
+        T part = empty;
+        try
+        {
+            part = load();
+            foreach (string fault in faults(part))
+            {
+                log?.Invoke(faultPrefix + fault);
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke(what + " not loaded: " + e.Message);
+        }
+        return part;
     }
 }
