@@ -8,14 +8,7 @@ public static class PngWriter
     public static byte[] Encode(int width, int height, byte[] rgba)
     {
         using var output = new MemoryStream();
-        output.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-
-        var header = new byte[13];
-        WriteBigEndian(header, 0, (uint)width);
-        WriteBigEndian(header, 4, (uint)height);
-        header[8] = 8; // bit depth
-        header[9] = 6; // colour type RGBA
-        WriteChunk(output, "IHDR", header);
+        WriteStart(output, width, height, ColourRgba);
         WriteChunk(output, "IDAT", Compress(width, height, rgba));
         WriteChunk(output, "IEND", []);
         return output.ToArray();
@@ -26,13 +19,7 @@ public static class PngWriter
     public static byte[] EncodeOpaque(int width, int height, byte[] rgba)
     {
         using var output = new MemoryStream();
-        output.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        var header = new byte[13];
-        WriteBigEndian(header, 0, (uint)width);
-        WriteBigEndian(header, 4, (uint)height);
-        header[8] = 8; // bit depth
-        header[9] = 2; // colour type RGB
-        WriteChunk(output, "IHDR", header);
+        WriteStart(output, width, height, ColourRgb);
         var rgb = new byte[width * height * 3];
         for (int i = 0, j = 0; i < rgba.Length; i += 4, j += 3)
         {
@@ -169,5 +156,19 @@ public static class PngWriter
             foreach (byte b in data) crc = Table[(crc ^ b) & 0xFF] ^ (crc >> 8);
             return crc;
         }
+    }
+
+    const byte ColourRgb = 2, ColourRgba = 6;
+
+    /// <summary>The PNG signature and the IHDR chunk of an 8-bit picture of the given colour type.</summary>
+    static void WriteStart(Stream output, int width, int height, byte colourType)
+    {
+        output.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        WriteBigEndian(header, 0, (uint)width);
+        WriteBigEndian(header, 4, (uint)height);
+        header[8] = 8; // bit depth
+        header[9] = colourType;
+        WriteChunk(output, "IHDR", header);
     }
 }
