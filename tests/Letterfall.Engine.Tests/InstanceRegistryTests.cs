@@ -6,6 +6,45 @@ public class InstanceRegistryTests
     {
     }
 
+    private sealed class Manager : SingleBehaviour<Manager>
+    {
+    }
+
+    // Like the long-lived managers: a second one leaves the first in charge.
+    private sealed class KeptManager : SingleBehaviour<KeptManager>
+    {
+        protected override void Awake()
+        {
+            if (Incumbent == null)
+                base.Awake();
+        }
+    }
+
+    [Fact]
+    public void ASingleBehaviourHoldsItsOwnEnginesSlotFromAwakeToDestroy()
+    {
+        using var first = new HeadlessHost();
+        var a = new GameObject("A").AddComponent<Manager>();
+        using var second = new HeadlessHost();
+        Assert.Null(Manager.instance); // the second engine is current and has none yet
+
+        var b = new GameObject("B").AddComponent<Manager>();
+        var kept = new GameObject("K1").AddComponent<KeptManager>();
+        new GameObject("K2").AddComponent<KeptManager>();
+        Assert.Same(b, Manager.instance);
+        Assert.Same(kept, KeptManager.instance);
+
+        b.GameObject.Destroy();
+        kept.GameObject.Destroy();
+        second.Step();
+        Assert.Null(Manager.instance);
+        Assert.Null(KeptManager.instance);
+        Assert.Same(a, first.Engine.Instances.Get<Manager>());
+        // Once the first is gone, a new one takes the slot.
+        var again = new GameObject("K3").AddComponent<KeptManager>();
+        Assert.Same(again, KeptManager.instance);
+    }
+
     [Fact]
     public void EachEngineKeepsItsOwnInstancesAndWorkersSeeTheirEngine()
     {

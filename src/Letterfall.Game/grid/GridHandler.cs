@@ -5,14 +5,8 @@ namespace Letterfall.Grid;
 /// tile stands where, the current selection, the words linkable right now and the counters of right words.
 /// One per game scene, so it lives for exactly one level.
 /// </summary>
-public partial class GridHandler : Behaviour
+public partial class GridHandler : SingleBehaviour<GridHandler>
 {
-    public static GridHandler? instance
-    {
-        get => InstanceRegistry.Current.Get<GridHandler>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     /// <summary>The inactive tile template, cloned once per letter of the level.</summary>
     public GridLetter? GridLetterTemplate;
     /// <summary>Parent of every tile; its origin is the bottom centre of the board, its scale fits the board.</summary>
@@ -35,17 +29,6 @@ public partial class GridHandler : Behaviour
     public int m_nRightWord;
     public int m_nTotalRightWord;
     public int m_nFlyWord;
-
-    protected override void Awake()
-    {
-        instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     protected override void Start()
     {

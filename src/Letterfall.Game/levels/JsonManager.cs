@@ -8,14 +8,8 @@ namespace Letterfall.Levels;
 /// The saved boards of the levels in progress, one file per language: one JSON object mapping
 /// "Level{n}Data" to a board record. Lookups are answered from memory; every change rewrites the file.
 /// </summary>
-public class JsonManager : Behaviour
+public class JsonManager : SingleBehaviour<JsonManager>
 {
-    public static JsonManager? instance
-    {
-        get => InstanceRegistry.Current.Get<JsonManager>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     // Each entry as the compact JSON text it is written as: a save puts the texts together, a lookup hands
     // one out, and nothing is parsed again after the file has been read.
     private OrderedDictionary<string, string>? m_entries;
@@ -37,22 +31,9 @@ public class JsonManager : Behaviour
     /// <summary>Where a damaged file (or a copy of a partly damaged one) was put by the last load, or null.</summary>
     public string? SetAsidePath { get; private set; }
 
-    protected override void Awake()
-    {
-        instance = this;
-    }
-
     protected override void Start()
     {
         LoadJson();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
     }
 
     private string DataFolder()

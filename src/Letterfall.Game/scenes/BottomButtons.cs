@@ -11,14 +11,8 @@ namespace Letterfall.Scenes;
 /// button with its meter, and the video-coins button. A prop is paid only when the board says it took
 /// effect, and is free on its own tutorial level. The video button offers 50 coins for a video.
 /// </summary>
-public class BottomButtons : Behaviour
+public class BottomButtons : SingleBehaviour<BottomButtons>
 {
-    public static BottomButtons? instance
-    {
-        get => InstanceRegistry.Current.Get<BottomButtons>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     public ExtraDialog? m_dialogExtra;
 
     /// <summary>The extra-word meter on the extra button; letters of a new extra word fly here.</summary>
@@ -43,17 +37,11 @@ public class BottomButtons : Behaviour
     private Tween? m_tweenGlowPulse;
     private bool m_bStarted;
 
-    protected override void Awake()
-    {
-        instance = this;
-    }
-
     protected override void OnDestroy()
     {
         GameManager.onPropCountChanged -= RefreshPropCount;
         GameManager.onExtraCountChanged -= SetExtraPercent;
-        if (instance == this)
-            instance = null;
+        base.OnDestroy();
     }
 
     protected override void Start()

@@ -4,14 +4,8 @@ namespace Letterfall.Scenes;
 /// The strip at the top of both screens: the coin purse, and during a level its caption and the
 /// button back to the home screen.
 /// </summary>
-public class GameHead : Behaviour
+public class GameHead : SingleBehaviour<GameHead>
 {
-    public static GameHead? instance
-    {
-        get => InstanceRegistry.Current.Get<GameHead>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     public Text? TextCoin;
     /// <summary>The counter's background; a dialog flying coins in raises its layer above itself.</summary>
     public GameObject? CoinBg;
@@ -19,11 +13,6 @@ public class GameHead : Behaviour
     public GameObject? ImgCoin;
     public BoardData? m_boardData;
     public Text? TextLevel;
-
-    protected override void Awake()
-    {
-        instance = this;
-    }
 
     protected override void Start()
     {
@@ -37,8 +26,7 @@ public class GameHead : Behaviour
     protected override void OnDestroy()
     {
         GameManager.onCurrentGoldChanged -= RefreshCoin;
-        if (instance == this)
-            instance = null;
+        base.OnDestroy();
     }
 
     public void RefreshCoin()

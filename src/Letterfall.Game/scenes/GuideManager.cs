@@ -6,28 +6,14 @@ namespace Letterfall.Scenes;
 /// Which levels teach linking and each prop, and which one offers rating; lives with the long-lived managers.
 /// Also holds the rating prompt's hidden template, which the game screen clones on the rating level.
 /// </summary>
-public class GuideManager : Behaviour
+public class GuideManager : SingleBehaviour<GuideManager>
 {
-    public static GuideManager? instance
-    {
-        get => InstanceRegistry.Current.Get<GuideManager>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     public int LinkLevel = 1;
     public int ShuffleLevel = 3;
     public int HintLevel = 2;
     public int GlassLevel = 4;
     public int RateLevel = 8;
     public RateDialog? RateDialogTemplate;
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     /// <summary>The level teaches something or offers rating.</summary>
     public bool HasGuide(int nLevel) =>

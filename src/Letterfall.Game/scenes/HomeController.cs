@@ -7,14 +7,8 @@ namespace Letterfall.Scenes;
 /// The home screen's controller: makes sure the long-lived managers exist, shows the next level,
 /// and lets Play start it once its energy is paid.
 /// </summary>
-public class HomeController : Behaviour
+public class HomeController : SingleBehaviour<HomeController>
 {
-    public static HomeController? instance
-    {
-        get => InstanceRegistry.Current.Get<HomeController>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     public TipsDialog? m_dialogTips;
     public WatchVideoDialog? m_dialogWatchVideo;
     public SettingDialog? m_dialogSetting;
@@ -28,7 +22,7 @@ public class HomeController : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        base.Awake();
         // The long-lived managers are made once per run; later visits find them kept across loads.
         if (!GameManager.Exists(Engine))
             ManagersTemplate.Create(Engine);
@@ -40,8 +34,7 @@ public class HomeController : Behaviour
         Engine.Scenes.SceneLoaded -= ShowNextLevelOnce;
         if (GameManager.instance != null)
             GameManager.instance.OnStartLevelFailed -= OnStartLevelFailed;
-        if (instance == this)
-            instance = null;
+        base.OnDestroy();
     }
 
     protected override void Start()

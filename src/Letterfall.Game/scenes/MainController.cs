@@ -8,14 +8,8 @@ namespace Letterfall.Scenes;
 /// The game screen's controller: keeps the board record in the save store from the first moment of the
 /// level, ends the level when it is won, and forwards combo, topic, guide and rating requests.
 /// </summary>
-public class MainController : Behaviour
+public class MainController : SingleBehaviour<MainController>
 {
-    public static MainController? instance
-    {
-        get => InstanceRegistry.Current.Get<MainController>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     public WordCombo? m_wordCombo;
     public WinDialog? m_dialogWin;
     public TipsDialog? m_dialogTips;
@@ -33,16 +27,10 @@ public class MainController : Behaviour
     public GameObject? PanelCover;
     private bool m_bRateOffered;
 
-    protected override void Awake()
-    {
-        instance = this;
-    }
-
     protected override void OnDestroy()
     {
         Engine.Input.BackPressed -= OnBack;
-        if (instance == this)
-            instance = null;
+        base.OnDestroy();
     }
 
     protected override void Start()

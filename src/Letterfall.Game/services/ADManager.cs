@@ -5,18 +5,12 @@ namespace Letterfall.Services;
 /// watched to its end and closed; interstitials show at level starts from level 10 on, at most once a minute.
 /// The music is silent while an ad is on screen.
 /// </summary>
-public class ADManager : Behaviour
+public class ADManager : SingleBehaviour<ADManager>
 {
     /// <summary>Music volume restored after every ad.</summary>
     public const float MusicVolumeAfterAd = 0.1f;
     public const float InterstitialCooldownSeconds = 60f;
     public const int InterstitialFromLevel = 10;
-
-    public static ADManager? instance
-    {
-        get => InstanceRegistry.Current.Get<ADManager>();
-        set => InstanceRegistry.Current.Set(value);
-    }
 
     public float nFrame;
     public bool bInterCD;
@@ -39,21 +33,12 @@ public class ADManager : Behaviour
 
     protected override void Awake()
     {
-        if (instance != null && instance != this && !instance.GameObject.IsDestroyed && instance.Engine == Engine)
-        {
+        // A second one (the home scene entered again) leaves the first in charge.
+        if (Incumbent != null)
             return;
-        }
-        instance = this;
+        base.Awake();
         DontDestroyOnLoad(GameObject);
         InitSDK();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
     }
 
     public void InitSDK()

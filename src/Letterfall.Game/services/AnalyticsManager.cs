@@ -6,7 +6,7 @@ namespace Letterfall.Services;
 /// Records game events for the analytics service. With no service on this machine each event becomes a line
 /// of the analytics file in the data folder.
 /// </summary>
-public class AnalyticsManager : Behaviour
+public class AnalyticsManager : SingleBehaviour<AnalyticsManager>
 {
     public enum GameProgressType
     {
@@ -16,27 +16,13 @@ public class AnalyticsManager : Behaviour
         Fail = 3,
     }
 
-    public static AnalyticsManager? instance
-    {
-        get => InstanceRegistry.Current.Get<AnalyticsManager>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     private AnalyticsLog? m_log;
 
     protected override void Awake()
     {
-        instance = this;
+        base.Awake();
         m_log = new AnalyticsLog(Engine.Paths.DataDir, line => Engine.Log.Warn(line));
         m_log.Append("analytics", "initialize");
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
     }
 
     /// <summary>A progression event named "Level " and the level number; a score of 0 is left out.</summary>

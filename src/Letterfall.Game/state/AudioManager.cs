@@ -4,16 +4,10 @@ namespace Letterfall.State;
 /// Plays the current scene's music and every sound effect, and keeps the player's music and sound switches.
 /// Effects overlap as one-shots; a missing clip plays nothing.
 /// </summary>
-public class AudioManager : Behaviour
+public class AudioManager : SingleBehaviour<AudioManager>
 {
     public const string MusicStateKey = "qormusicstate";
     public const string SoundsStateKey = "qorsoundsstate";
-
-    public static AudioManager? instance
-    {
-        get => InstanceRegistry.Current.Get<AudioManager>();
-        set => InstanceRegistry.Current.Set(value);
-    }
 
     public MusicSource? MusicSource;
 
@@ -42,20 +36,11 @@ public class AudioManager : Behaviour
 
     protected override void Awake()
     {
-        if (instance != null && instance != this && !instance.GameObject.IsDestroyed && instance.Engine == Engine)
-        {
+        // A second one (the home scene entered again) leaves the first in charge.
+        if (Incumbent != null)
             return;
-        }
-        instance = this;
+        base.Awake();
         LoadClips(Engine.Audio);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
     }
 
     /// <summary>Loads every clip from the content by its name.</summary>

@@ -5,7 +5,7 @@ namespace Letterfall.State;
 /// the preferences; it decides which level comes next, starts it (resuming its saved board or generating a
 /// new one) and holds the board in play. Kept across scene loads; a later duplicate destroys itself.
 /// </summary>
-public partial class GameManager : Behaviour
+public partial class GameManager : SingleBehaviour<GameManager>
 {
     public const string HomeSceneName = "HomeScene";
     public const string MainSceneName = "MainScene";
@@ -16,11 +16,6 @@ public partial class GameManager : Behaviour
     public static Action? onCurrentGoldChanged { get => Hooks.CurrentGoldChanged; set => Hooks.CurrentGoldChanged = value; }
     /// <summary>Sprite-name prefix of the level pictures: a picture is this prefix plus its ImageID.</summary>
     public string m_spriteAtlas = "pictures/";
-    public static GameManager? instance
-    {
-        get => InstanceRegistry.Current.Get<GameManager>();
-        set => InstanceRegistry.Current.Set(value);
-    }
     public int StartCoin = 200;
     public int ExtraFullCount = 5;
     public LevelData? CurrentLevelData;
@@ -55,17 +50,9 @@ public partial class GameManager : Behaviour
             Destroy(GameObject);
             return;
         }
-        instance = this;
+        base.Awake();
         DontDestroyOnLoad(GameObject);
         PayUnclaimedCoin();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
     }
 
     private Prefs Prefs => Engine.Prefs;

@@ -5,14 +5,8 @@ namespace Letterfall.State;
 /// label. It applies the refill owed for time spent away when it starts and after energy is spent, and
 /// counts the next unit down while it is on screen.
 /// </summary>
-public class GamePower : Behaviour
+public class GamePower : SingleBehaviour<GamePower>
 {
-    public static GamePower? instance
-    {
-        get => InstanceRegistry.Current.Get<GamePower>();
-        set => InstanceRegistry.Current.Set(value);
-    }
-
     public Text? TextPowerNum;
     public Text? TextTime;
     public Text? TextFull;
@@ -22,19 +16,6 @@ public class GamePower : Behaviour
     public bool m_bCountTime;
     // The whole seconds the countdown label shows, so it is written (and measured) once a second, not every frame.
     private long m_shownSeconds = -1;
-
-    protected override void Awake()
-    {
-        instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     protected override void Start()
     {

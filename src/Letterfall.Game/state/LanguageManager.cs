@@ -6,7 +6,7 @@ namespace Letterfall.State;
 /// Decides which word language is current (fixed by the content, or the player's choice defaulting to the
 /// device language), hands out its record and switches language on request.
 /// </summary>
-public class LanguageManager : Behaviour
+public class LanguageManager : SingleBehaviour<LanguageManager>
 {
     public const string CurrentCountryKey = "CurrentCountry";
     public const string HomeSceneName = "HomeScene";
@@ -14,12 +14,6 @@ public class LanguageManager : Behaviour
     /// <summary>Languages the content may hold but the game does not offer.</summary>
     private static readonly CountryType[] s_extraCountries =
         { CountryType.Swedish, CountryType.Italian, CountryType.Danish, CountryType.Norwegian, CountryType.Russian };
-
-    public static LanguageManager? instance
-    {
-        get => InstanceRegistry.Current.Get<LanguageManager>();
-        set => InstanceRegistry.Current.Set(value);
-    }
 
     public LanguageConfig LanguageConfig = new();
     /// <summary>The configured mode: one fixed language, or Multilingual for the player's choice.</summary>
@@ -46,7 +40,7 @@ public class LanguageManager : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        base.Awake();
         PopExtraCountries();
     }
 
@@ -54,14 +48,6 @@ public class LanguageManager : Behaviour
     {
         CountryData = FindCountry(GetCurrentCountryID());
         CountryData.ExtraConfigData.LoadInBackground();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
     }
 
     public Country GetCountryData()

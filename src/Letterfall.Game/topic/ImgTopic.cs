@@ -6,7 +6,7 @@ namespace Letterfall.Topic;
 /// The level's picture in the game scene with, per level word, its mark, its check and its label, the
 /// progress readout under it, and the found-word sequence that ticks, labels and finally asks for the win.
 /// </summary>
-public class ImgTopic : Behaviour
+public class ImgTopic : SingleBehaviour<ImgTopic>
 {
     /// <summary>From a word's arrival on the picture to its label: the check shows for this long.</summary>
     public const float CheckShowTime = 1f;
@@ -14,12 +14,6 @@ public class ImgTopic : Behaviour
     public const float TextSizeWait = 0.02f;
     /// <summary>From the label to the win check.</summary>
     public const float WinCheckWait = 0.5f;
-
-    public static ImgTopic? instance
-    {
-        get => InstanceRegistry.Current.Get<ImgTopic>();
-        set => InstanceRegistry.Current.Set(value);
-    }
 
     public Image? Img;
     public Text? TextPercent;
@@ -40,8 +34,6 @@ public class ImgTopic : Behaviour
     /// <summary>Found-word sequences still running; they die with the scene so none reaches the next level's grid.</summary>
     private readonly List<Sequence> m_runningSequences = new();
 
-    protected override void Awake() => instance = this;
-
     protected override void OnDestroy()
     {
         foreach (var seq in m_runningSequences)
@@ -49,10 +41,7 @@ public class ImgTopic : Behaviour
             seq.Kill();
         }
         m_runningSequences.Clear();
-        if (instance == this)
-        {
-            instance = null;
-        }
+        base.OnDestroy();
     }
 
     protected override void Start()

@@ -1,18 +1,12 @@
 namespace Letterfall.Topic;
 
 /// <summary>The bubble over the board that shows the letters being linked, with a sound for every change.</summary>
-public class WordPreview : Behaviour
+public class WordPreview : SingleBehaviour<WordPreview>
 {
     /// <summary>Room left around the letters inside the bubble, in UI units.</summary>
     public const float TextPadding = 40f;
     /// <summary>The bubble's size while hidden, ready for the next first letter.</summary>
     public static readonly Vector2 RestSize = new(67f, 42f);
-
-    public static WordPreview? instance
-    {
-        get => InstanceRegistry.Current.Get<WordPreview>();
-        set => InstanceRegistry.Current.Set(value);
-    }
 
     /// <summary>How long a word linked again stays on show with its note.</summary>
     public const float AlreadyFoundTime = 1f;
@@ -24,16 +18,6 @@ public class WordPreview : Behaviour
     public string m_sWord = "";
     private Coroutine? m_resize;
     private Tween? m_note;
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     protected override void Start()
     {
