@@ -39,15 +39,15 @@ public class BottomButtons : SingleBehaviour<BottomButtons>
 
     protected override void OnDestroy()
     {
-        GameManager.onPropCountChanged -= RefreshPropCount;
-        GameManager.onExtraCountChanged -= SetExtraPercent;
+        ProgressEvents.Of(Engine).PropCountChanged -= RefreshPropCount;
+        ProgressEvents.Of(Engine).ExtraCountChanged -= SetExtraPercent;
         base.OnDestroy();
     }
 
     protected override void Start()
     {
-        GameManager.onPropCountChanged += RefreshPropCount;
-        GameManager.onExtraCountChanged += SetExtraPercent;
+        ProgressEvents.Of(Engine).PropCountChanged += RefreshPropCount;
+        ProgressEvents.Of(Engine).ExtraCountChanged += SetExtraPercent;
         InitUI();
         SetExtraPercent();
         m_bStarted = true;

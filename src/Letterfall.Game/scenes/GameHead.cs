@@ -16,7 +16,7 @@ public class GameHead : SingleBehaviour<GameHead>
 
     protected override void Start()
     {
-        GameManager.onCurrentGoldChanged += RefreshCoin;
+        ProgressEvents.Of(Engine).CurrentGoldChanged += RefreshCoin;
         m_boardData = GameManager.instance?.CurrentBoardData;
         if (m_boardData?.levelData != null && TextLevel != null)
             TextFit.Set(TextLevel, LevelCaption.For(m_boardData.levelData.LevelID), TextLevel.FontSize);
@@ -25,7 +25,7 @@ public class GameHead : SingleBehaviour<GameHead>
 
     protected override void OnDestroy()
     {
-        GameManager.onCurrentGoldChanged -= RefreshCoin;
+        ProgressEvents.Of(Engine).CurrentGoldChanged -= RefreshCoin;
         base.OnDestroy();
     }
 

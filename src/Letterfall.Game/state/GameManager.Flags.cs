@@ -15,7 +15,7 @@ public partial class GameManager
     {
         Prefs.SetInt(ExtraCountKey, nCount);
         Prefs.Save();
-        onExtraCountChanged?.Invoke();
+        Events.RaiseExtraCountChanged();
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public partial class GameManager
         Prefs.Save();
         if (bFreshText)
         {
-            onCurrentGoldChanged?.Invoke();
+            Events.RaiseCurrentGoldChanged();
         }
     }
 
@@ -60,7 +60,7 @@ public partial class GameManager
         if (count >= 1)
         {
             SetPropCount(type, count - 1);
-            onPropCountChanged?.Invoke(type);
+            Events.RaisePropCountChanged(type);
             return true;
         }
         return ConsumeCoin(GetPropCost(type), true);

@@ -45,6 +45,6 @@ public partial class GameManager
             : WinRewards.RollLevelCoins(Engine.Random);
         Prefs.SetInt(CoinCountKey, SaturatingAdd(GetCoinCount(), reward));
         SetLastCompletedLevel(nLevel);
-        onCurrentGoldChanged?.Invoke();
+        Events.RaiseCurrentGoldChanged();
     }
 }

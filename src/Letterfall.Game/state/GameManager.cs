@@ -12,8 +12,6 @@ public partial class GameManager : SingleBehaviour<GameManager>
 
     public LevelConfig LevelConfigData = new();
     public CashConfig CashConfigData = new();
-    /// <summary>Raised after the coin count is stored, when the caller asks for a refresh (the header's counter).</summary>
-    public static Action? onCurrentGoldChanged { get => Hooks.CurrentGoldChanged; set => Hooks.CurrentGoldChanged = value; }
     /// <summary>Sprite-name prefix of the level pictures: a picture is this prefix plus its ImageID.</summary>
     public string m_spriteAtlas = "pictures/";
     public int StartCoin = 200;
@@ -21,14 +19,14 @@ public partial class GameManager : SingleBehaviour<GameManager>
     public LevelData? CurrentLevelData;
     public BoardData? CurrentBoardData;
 
-    /// <summary>Raised after a prop count is spent here, so the bottom prop bar (when present) redraws it.</summary>
-    public static Action<RewardType>? onPropCountChanged { get => Hooks.PropCountChanged; set => Hooks.PropCountChanged = value; }
-    /// <summary>Raised after the extra-word count is stored, so the bottom prop bar (when present) redraws its meter.</summary>
-    public static Action? onExtraCountChanged { get => Hooks.ExtraCountChanged; set => Hooks.ExtraCountChanged = value; }
+    /// <summary>This engine's change events (coins, props, the extra-word meter): screens subscribe there.</summary>
+    public ProgressEvents Events => ProgressEvents.Of(Engine);
 
-    // The hooks belong to the engine, not to this object: the header subscribes whether or not the store is
-    // there yet, and a test's subscriptions never reach another test's engine.
-    private static GameManagerHooks Hooks => InstanceRegistry.Current.GetOrAdd<GameManagerHooks>();
+    // The older static names of the same events, for the current engine (assigning one replaces its list).
+    public static Action? onCurrentGoldChanged { get => CurrentEvents.m_currentGoldChanged; set => CurrentEvents.m_currentGoldChanged = value; }
+    public static Action<RewardType>? onPropCountChanged { get => CurrentEvents.m_propCountChanged; set => CurrentEvents.m_propCountChanged = value; }
+    public static Action? onExtraCountChanged { get => CurrentEvents.m_extraCountChanged; set => CurrentEvents.m_extraCountChanged = value; }
+    private static ProgressEvents CurrentEvents => InstanceRegistry.Current.GetOrAdd<ProgressEvents>();
 
     /// <summary>Raised when StartLevel cannot open a level: the player stays on (or returns to) the home screen.</summary>
     public event Action<StartLevelFailure>? OnStartLevelFailed;

@@ -33,20 +33,28 @@ public class GameManagerPurseTests
         var game = world.Game;
         game.SetCoinCount(coins, false);
         int goldEvents = 0;
-        GameManager.onCurrentGoldChanged = () => goldEvents++;
-        try
-        {
-            Assert.Equal(paid, game.IsPropCanUse(RewardType.Hint));
-            Assert.Equal(paid, game.ConsumeProp(RewardType.Hint));
+        game.Events.CurrentGoldChanged += () => goldEvents++;
 
-            Assert.Equal(coinsAfter, game.GetCoinCount());
-            Assert.Equal(0, game.GetPropCount(RewardType.Hint));
-            Assert.Equal(paid ? 1 : 0, goldEvents);
-        }
-        finally
-        {
-            GameManager.onCurrentGoldChanged = null;
-        }
+        Assert.Equal(paid, game.IsPropCanUse(RewardType.Hint));
+        Assert.Equal(paid, game.ConsumeProp(RewardType.Hint));
+
+        Assert.Equal(coinsAfter, game.GetCoinCount());
+        Assert.Equal(0, game.GetPropCount(RewardType.Hint));
+        Assert.Equal(paid ? 1 : 0, goldEvents);
+    }
+
+    [Fact]
+    public void EachEnginesScreensHearOnlyTheirOwnStoresChanges()
+    {
+        using var first = new StateWorld();
+        using var second = new StateWorld();
+        int firstHeard = 0, secondHeard = 0;
+        first.Game.Events.CurrentGoldChanged += () => firstHeard++;
+        second.Game.Events.CurrentGoldChanged += () => secondHeard++;
+
+        first.Game.SetCoinCount(10, true);
+
+        Assert.Equal((1, 0), (firstHeard, secondHeard));
     }
 
     [Fact]
@@ -56,19 +64,13 @@ public class GameManagerPurseTests
         var game = world.Game;
         game.SetPropCount(RewardType.Glass, 2);
         var refreshed = new List<RewardType>();
-        GameManager.onPropCountChanged = refreshed.Add;
-        try
-        {
-            Assert.True(game.ConsumeProp(RewardType.Glass));
+        GameManager.onPropCountChanged = refreshed.Add; // the older static name reaches the same event
 
-            Assert.Equal(1, game.GetPropCount(RewardType.Glass));
-            Assert.Equal(StateWorld.StartCoin, game.GetCoinCount());
-            Assert.Equal([RewardType.Glass], refreshed);
-        }
-        finally
-        {
-            GameManager.onPropCountChanged = null;
-        }
+        Assert.True(game.ConsumeProp(RewardType.Glass));
+
+        Assert.Equal(1, game.GetPropCount(RewardType.Glass));
+        Assert.Equal(StateWorld.StartCoin, game.GetCoinCount());
+        Assert.Equal([RewardType.Glass], refreshed);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ internal sealed class StateWorld : IDisposable
 
     public ManualClock Clock { get; } = new();
 
-    public GameManager Game => GameManager.instance!;
+    public GameManager Game => Host.Engine.Instances.Get<GameManager>()!;
 
     public GameEngine Engine => Host.Engine;
 
