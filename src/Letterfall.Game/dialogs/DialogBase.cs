@@ -104,7 +104,7 @@ public abstract class DialogBase : Behaviour
 
     private void PlayEntrance()
     {
-        if (MotionSettings.Reduced)
+        if (MotionSettings.IsReduced(Engine))
             return;
         if (Panel != null)
         {

@@ -35,7 +35,7 @@ public class RateDialog : DialogBase
     {
         if (!Once("rate") || !IsOpen)
             return;
-        Instance.Need<GameManager>()?.SetRated();
+        Engine.Instances.Need<GameManager>()?.SetRated();
         if (FullStars() >= 4)
             ExternalLinks.OpenStorePage();
         else

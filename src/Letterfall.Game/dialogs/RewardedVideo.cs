@@ -20,7 +20,7 @@ public static class RewardedVideo
             return;
         }
         bool paid = false;
-        Instance.Need<ADManager>()?.ShowRewardAds(placement, () =>
+        game.Engine.Instances.Need<ADManager>()?.ShowRewardAds(placement, () =>
         {
             if (paid)
                 return;

@@ -116,7 +116,7 @@ public class SettingDialog : DialogBase
             if (ImgSound != null)
                 ImgSound.Sprite = SoundSpr[audio.GetSoundsState() ? 0 : 1];
         }
-        ImgMotion?.SetActive(MotionSettings.Reduced);
+        ImgMotion?.SetActive(MotionSettings.IsReduced(Engine));
         ImgContrast?.SetActive(ContrastSettings.IsHigh(Engine));
     }
 
@@ -186,7 +186,7 @@ public class SettingDialog : DialogBase
     {
         if (!Once("motion"))
             return;
-        bool reduced = !MotionSettings.Reduced;
+        bool reduced = !MotionSettings.IsReduced(Engine);
         MotionSettings.SetReduced(Engine, reduced);
         ImgMotion?.SetActive(reduced);
     }

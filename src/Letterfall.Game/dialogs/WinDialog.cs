@@ -203,13 +203,13 @@ public class WinDialog : DialogBase
         {
             // Rolled now and held, so a game closed before the box opens still pays it at its next start.
             m_nChapterCoin = WinRewards.RollChapterCoins(Engine.Random);
-            Instance.Need<GameManager>()?.SetUnclaimedCoin(m_nChapterCoin);
+            Engine.Instances.Need<GameManager>()?.SetUnclaimedCoin(m_nChapterCoin);
             return;
         }
 
         LevelReward?.SetActive(true);
         m_nLevelCoin = WinRewards.RollLevelCoins(Engine.Random);
-        Instance.Need<GameManager>()?.SetUnclaimedCoin(m_nLevelCoin);
+        Engine.Instances.Need<GameManager>()?.SetUnclaimedCoin(m_nLevelCoin);
         SetText(LevelRewardCount, "X" + m_nLevelCoin.ToString(CultureInfo.InvariantCulture));
         StartCoroutine(ShowLevelClaim());
     }
@@ -311,7 +311,7 @@ public class WinDialog : DialogBase
         }
         if (!PayNextLevel())
             return;
-        Instance.Need<ADManager>()?.ShowRewardAds(placement, () =>
+        Engine.Instances.Need<ADManager>()?.ShowRewardAds(placement, () =>
         {
             if (m_bLeaving || GameObject.IsDestroyed)
                 return;
@@ -370,23 +370,23 @@ public class WinDialog : DialogBase
         StartNextLevel();
     }
 
-    private static void FlyCoinsToHeader(GoldFly? fly, int nCoin)
+    private void FlyCoinsToHeader(GoldFly? fly, int nCoin)
     {
         var head = GameHead.instance;
         fly?.GameObject.SetActive(true);
         if (head?.CoinBg != null)
             head.CoinBg.SortingOrder = CoinLayerOverDialog;
-        Instance.Need<GameManager>()?.ClaimCoin(nCoin, false);
+        Engine.Instances.Need<GameManager>()?.ClaimCoin(nCoin, false);
         if (fly != null && head?.ImgCoin != null)
             fly.InitFlyGoldShow(fly.GameObject.Position, head.ImgCoin.Position, nCoin, null);
         else
             head?.RefreshCoin();
     }
 
-    private static void StartNextLevel()
+    private void StartNextLevel()
     {
         ADManager.instance?.ShowInterstitiaAd();
-        Instance.Need<GameManager>()?.StartLevel();
+        Engine.Instances.Need<GameManager>()?.StartLevel();
     }
 
     /// <summary>The energy icon leaves the meter and fades into the next button.</summary>
@@ -422,7 +422,7 @@ public class WinDialog : DialogBase
     {
         m_bShown = visible;
         GameObject.LocalScale = visible ? Vector3.One : Vector3.Zero;
-        Confetti?.SetActive(visible && !MotionSettings.Reduced);
+        Confetti?.SetActive(visible && !MotionSettings.IsReduced(Engine));
         var group = GameObject.GetComponent<CanvasGroup>();
         if (group != null)
         {

@@ -159,7 +159,7 @@ public partial class GridHandler
 
         if (bMove && changed && m_bShuffleNeedCoin)
         {
-            Instance.Need<GameManager>()?.ConsumeProp(RewardType.Shuffle);
+            Engine.Instances.Need<GameManager>()?.ConsumeProp(RewardType.Shuffle);
             AudioManager.instance?.PlayAudioEffect(AudioEffect.Shuffle);
         }
         else if (bMove && m_bShuffleNeedCoin && BottomButtons.instance?.ImgShuffle is { } button)

@@ -98,7 +98,7 @@ public class BottomButtons : SingleBehaviour<BottomButtons>
         ImgExtraBadge?.SetActive(bFull);
         if (ImgExtraGlow == null)
             return;
-        bool running = ImgExtraGlow.ActiveSelf && (m_tweenGlowSpin != null || MotionSettings.Reduced);
+        bool running = ImgExtraGlow.ActiveSelf && (m_tweenGlowSpin != null || MotionSettings.IsReduced(Engine));
         if (bFull == running)
             return;
         m_tweenGlowSpin?.Kill();
@@ -106,7 +106,7 @@ public class BottomButtons : SingleBehaviour<BottomButtons>
         m_tweenGlowSpin = m_tweenGlowPulse = null;
         ImgExtraGlow.SetActive(bFull);
         // Under reduced motion the rays stand still.
-        if (!bFull || MotionSettings.Reduced)
+        if (!bFull || MotionSettings.IsReduced(Engine))
             return;
         var glow = ImgExtraGlow;
         glow.LocalScale = Vector3.One;
@@ -198,7 +198,7 @@ public class BottomButtons : SingleBehaviour<BottomButtons>
         ImgTopic.instance?.ShowWordContainer();
         FlyHint(label);
         if (LevelId != HintLevel)
-            Instance.Need<GameManager>()?.ConsumeProp(RewardType.Hint);
+            Engine.Instances.Need<GameManager>()?.ConsumeProp(RewardType.Hint);
     }
 
     private void FlyHint(TopicWord label)
@@ -233,7 +233,7 @@ public class BottomButtons : SingleBehaviour<BottomButtons>
             return;
         }
         if (LevelId != GlassLevel)
-            Instance.Need<GameManager>()?.ConsumeProp(RewardType.Glass);
+            Engine.Instances.Need<GameManager>()?.ConsumeProp(RewardType.Glass);
     }
 
     /// <summary>The extra words found in this level, or their reward once the meter is full.</summary>

@@ -86,7 +86,7 @@ public class ChooseLevel : DialogBase
     {
         int n = GetLevelId();
         SetText(TextNum, Caption(n));
-        Instance.Need<GameManager>()?.SetLastCompletedLevel(n - 1);
+        Engine.Instances.Need<GameManager>()?.SetLastCompletedLevel(n - 1);
         ShowLevel(n);
     }
 

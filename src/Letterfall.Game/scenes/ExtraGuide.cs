@@ -44,7 +44,7 @@ public class ExtraGuide : Behaviour, IPointerClickHandler
 
     public void OnClickBtExtra()
     {
-        Instance.Need<GameManager>()?.SetExtraGuided();
+        Engine.Instances.Need<GameManager>()?.SetExtraGuided();
         m_tweenTap?.Kill();
         m_tweenTap = null;
         GameObject.SetActive(false);

@@ -156,10 +156,10 @@ public class HomeController : SingleBehaviour<HomeController>
         PlayPower.DOLocalMove(Vector3.Zero, MotionSettings.Scaled(0.9f)).OnComplete(StartPaidLevel);
     }
 
-    private static void StartPaidLevel()
+    private void StartPaidLevel()
     {
         ADManager.instance?.ShowInterstitiaAd();
-        Instance.Need<GameManager>()?.StartLevel();
+        Engine.Instances.Need<GameManager>()?.StartLevel();
     }
 
     public void OnClickBtSetting() => m_dialogSetting?.Show();

@@ -66,7 +66,7 @@ public class LinkGuide : Behaviour, IPointerDownHandler, IDragHandler, IPointerU
         var seq = Tweens.Sequence();
         seq.AppendCallback(() => finger.Position = from);
         seq.AppendInterval(WaitBefore);
-        if (MotionSettings.Reduced)
+        if (MotionSettings.IsReduced(Engine))
         {
             seq.AppendCallback(() => finger.Position = to);
             seq.AppendInterval(SecondsPerLetter * letters);

@@ -73,13 +73,13 @@ public class MainController : SingleBehaviour<MainController>
         int level = boardData.levelData?.LevelID ?? 0;
         using (Engine.Prefs.Batch())
         {
-            Instance.Need<GameManager>()?.SetLastCompletedLevel(level);
+            Engine.Instances.Need<GameManager>()?.SetLastCompletedLevel(level);
             ImgTopic.instance?.GameObject.SetActive(false);
             // The enlarged picture would hang over the win screen with nothing left to shrink into.
             m_dialogTopic?.GameObject.SetActive(false);
             m_dialogWin?.Show();
         }
-        Instance.Need<JsonManager>()?.DeleteObjectFromJson(BoardData.GetSaveKey(level));
+        Engine.Instances.Need<JsonManager>()?.DeleteObjectFromJson(BoardData.GetSaveKey(level));
     }
 
     public void ShowCombo() => m_wordCombo?.ShowCombo();

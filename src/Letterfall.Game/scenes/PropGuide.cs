@@ -80,7 +80,7 @@ public class PropGuide : Behaviour, IPointerClickHandler
 
     private void ShowGlow()
     {
-        if (Particle == null || MotionSettings.Reduced)
+        if (Particle == null || MotionSettings.IsReduced(Engine))
             return;
         Particle.SetActive(true);
         var glow = Particle;

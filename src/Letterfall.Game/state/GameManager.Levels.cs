@@ -89,13 +89,13 @@ public partial class GameManager
             if (board != null)
             {
                 if (SettleExtraTally(board) && board.GetUnfoundedWordCount() > 0)
-                    Instance.Need<JsonManager>()?.AddObjectToJson(key, board.ToJson());
+                    Engine.Instances.Need<JsonManager>()?.AddObjectToJson(key, board.ToJson());
                 if (board.GetUnfoundedWordCount() < 1)
                 {
                     // Finished but never recorded (the game closed on the last word): count it, pay what its
                     // win screen would have paid, and move on.
                     RecordUnseenWin(nLevel);
-                    Instance.Need<JsonManager>()?.DeleteObjectFromJson(key);
+                    Engine.Instances.Need<JsonManager>()?.DeleteObjectFromJson(key);
                     continue;
                 }
                 CurrentBoardData = board;
@@ -144,7 +144,7 @@ public partial class GameManager
                 return;
             SettleExtraTally(board);
             RecordUnseenWin(nLevel);
-            Instance.Need<JsonManager>()?.DeleteObjectFromJson(key);
+            Engine.Instances.Need<JsonManager>()?.DeleteObjectFromJson(key);
         }
     }
 

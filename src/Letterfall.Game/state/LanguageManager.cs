@@ -99,7 +99,7 @@ public class LanguageManager : SingleBehaviour<LanguageManager>
         Engine.Scenes.Load(HomeSceneName);
         // The old language's saves and the new choice are on disk before the other language's file is read.
         Engine.Saves.Flush();
-        Instance.Need<JsonManager>()?.LoadJson();
+        Engine.Instances.Need<JsonManager>()?.LoadJson();
     }
 
     public void SetCurrentCountry(int nId)

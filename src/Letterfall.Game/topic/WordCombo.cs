@@ -34,7 +34,7 @@ public class WordCombo : Behaviour
         m_seq?.Kill();
         var badge = ImgCombo.GameObject;
         badge.SetActive(true);
-        ComboLight?.SetActive(!MotionSettings.Reduced);   // the rays behind the badge
+        ComboLight?.SetActive(!MotionSettings.IsReduced(Engine));   // the rays behind the badge
 
         string sprite = BadgeSprite(ComboName, series, bLastWord, LanguageManager.instance?.GetCountryData().EnglishName ?? "English");
         ImgCombo.Sprite = ComboAtlas + sprite;
