@@ -130,19 +130,8 @@ public static class WinDialogLayout
 
         // The box waits at the end of the bar; on a chapter's fifth level it rises to the card and opens.
         var sparkle = new GameObject("ParticleBox", root) { LocalPosition = new Vector3(250f, BarY, 0f), Size = new Vector2(120f, 120f) };
-        var burst = sparkle.AddComponent<ParticleBurst>();
-        burst.Loop = true;
-        burst.PlayOnStart = true;
-        burst.EmitRate = 10f;
-        burst.Sprite = "ui/particle_sparkle";
-        burst.Color = Color.Hex("#FFF3B0");
-        burst.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
-        burst.SpeedMin = 30f;
-        burst.SpeedMax = 90f;
-        burst.Gravity = Vector2.Zero;
-        burst.Life = 0.9f;
-        burst.Size = 22f;
-        burst.EndSize = 4f;
+        new SparkleLook(Color: Color.Hex("#FFF3B0"), EndColor: Color.Hex("#FFF3B0").WithAlpha(0f),
+            SpeedMin: 30f, SpeedMax: 90f, Life: 0.9f, Size: 22f, EndSize: 4f).AddGlow(sparkle, rate: 10f);
         sparkle.SetActive(false);
         dialog.ParticleBox = sparkle;
         dialog.ImgGift = Sprite("ImgGift", root, 250f, BarY + 6f, 120f, 120f, "gift_closed");

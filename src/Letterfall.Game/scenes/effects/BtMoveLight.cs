@@ -15,18 +15,9 @@ public class BtMoveLight : Behaviour
     {
         var lightObject = new GameObject("Light", button) { Size = button.Size };
         lightObject.SetAsFirstSibling();
-        var light = lightObject.AddComponent<ParticleBurst>();
         // Quick, large sparkles that clear the face at once and fade to gold outside it: a flash, not dust.
-        light.Count = 16;
-        light.Sprite = "ui/particle_sparkle";
-        light.Color = Color.Hex("#FFFFFF");
-        light.EndColor = Color.Hex("#FFE27A").WithAlpha(0f);
-        light.SpeedMin = 420f;
-        light.SpeedMax = 700f;
-        light.Life = 0.55f;
-        light.Size = 46f;
-        light.EndSize = 12f;
-        light.Gravity = System.Numerics.Vector2.Zero;
+        var light = new SparkleLook(Color: Color.Hex("#FFFFFF"), EndColor: Color.Hex("#FFE27A").WithAlpha(0f),
+            SpeedMin: 420f, SpeedMax: 700f, Life: 0.55f, Size: 46f, EndSize: 12f).AddFlash(lightObject, count: 16);
         var effect = button.AddComponent<BtMoveLight>();
         effect.m_particleLight = light;
         return effect;

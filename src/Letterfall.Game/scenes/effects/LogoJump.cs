@@ -17,19 +17,8 @@ public class LogoJump : Behaviour
     public static LogoJump AddTo(GameObject logo)
     {
         var glow = new GameObject("Particle", logo.Parent) { LocalPosition = logo.LocalPosition, Size = logo.Size };
-        var burst = glow.AddComponent<ParticleBurst>();
-        burst.Loop = true;
-        burst.PlayOnStart = true;
-        burst.EmitRate = 4f;
-        burst.Sprite = "ui/particle_sparkle";
-        burst.Color = Color.Hex("#FFF3B0");
-        burst.EndColor = Color.Hex("#FFF3B0").WithAlpha(0f);
-        burst.SpeedMin = 10f;
-        burst.SpeedMax = 40f;
-        burst.Life = 1.6f;
-        burst.Size = 22f;
-        burst.EndSize = 2f;
-        burst.Gravity = System.Numerics.Vector2.Zero;
+        new SparkleLook(Color: Color.Hex("#FFF3B0"), EndColor: Color.Hex("#FFF3B0").WithAlpha(0f),
+            SpeedMin: 10f, SpeedMax: 40f, Life: 1.6f, Size: 22f, EndSize: 2f).AddGlow(glow, rate: 4f);
         var effect = logo.AddComponent<LogoJump>();
         effect.Particle = glow;
         return effect;
