@@ -13,25 +13,8 @@ public static class ExtraRowLayout
 
     /// <summary>Local positions (origin at the area's centre, y up) of labels of the given widths in an area
     /// of <paramref name="width"/> × <paramref name="height"/>.</summary>
-    public static Vector2[] Place(IReadOnlyList<float> widths, float width, float height)
-    {
-        var positions = new Vector2[widths.Count];
-        float x = 0f, y = 0f;
-        for (int i = 0; i < widths.Count; i++)
-        {
-            float l = widths[i];
-            if (x + l < width)
-            {
-                positions[i] = new Vector2(x + l / 2f - width / 2f, height / 2f + y);
-                x += l + Gap;
-            }
-            else
-            {
-                positions[i] = new Vector2(l / 2f - width / 2f, height / 2f + y - RowStep);
-                x = l + Gap;
-                y -= RowStep;
-            }
-        }
-        return positions;
-    }
+    public static Vector2[] Place(IReadOnlyList<float> widths, float width, float height) =>
+        Flow.Place(widths, width, height);
+
+    private static readonly RowFlow Flow = new(LeadGap: 0f, TrailGap: Gap, RowStep: RowStep, FirstRowDrop: 0f, FitsFlush: false);
 }

@@ -13,25 +13,8 @@ public static class WinRowLayout
 
     /// <summary>Local positions (origin at the container's centre, y up) of labels of the given widths in a
     /// container of width <paramref name="width"/> and height <paramref name="height"/>.</summary>
-    public static Vector2[] Place(IReadOnlyList<float> widths, float width, float height)
-    {
-        var positions = new Vector2[widths.Count];
-        float x = 0f, used = 0f;
-        for (var i = 0; i < widths.Count; i++)
-        {
-            var l = widths[i];
-            if (x + Gap + l <= width)
-            {
-                positions[i] = new Vector2(x + Gap + l / 2f - width / 2f, height / 2f - used - RowHeight / 2f);
-                x += Gap + l;
-            }
-            else
-            {
-                positions[i] = new Vector2(Gap + l / 2f - width / 2f, height / 2f - used - RowHeight - RowHeight / 2f);
-                used += RowHeight;
-                x = Gap + l;
-            }
-        }
-        return positions;
-    }
+    public static Vector2[] Place(IReadOnlyList<float> widths, float width, float height) =>
+        Flow.Place(widths, width, height);
+
+    private static readonly RowFlow Flow = new(LeadGap: Gap, TrailGap: 0f, RowStep: RowHeight, FirstRowDrop: RowHeight / 2f, FitsFlush: true);
 }
