@@ -15,13 +15,8 @@ public static class HomeSceneLayout
 
     public static void Build(Scene scene)
     {
-        var canvas = new GameObject("Canvas", scene);
-        canvas.Size = new Vector2(720f, 1280f);
-        var controller = canvas.AddComponent<HomeController>();
-        canvas.AddComponent<HighContrastOnStart>();
-
-        Backdrop.Build(canvas);
-        HeaderLayout.Build(canvas, inLevel: false);
+        var controller = ScreenFrame.Build<HomeController>(scene, inLevel: false);
+        var canvas = controller.GameObject;
 
         var logo = Ui.Sprite("Logo", canvas, 0f, 440f, 600f, 170f, "logo");
         logo.PreserveAspect = true;

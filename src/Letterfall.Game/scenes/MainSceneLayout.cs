@@ -20,13 +20,8 @@ public static class MainSceneLayout
 
     public static void Build(Scene scene)
     {
-        var canvas = new GameObject("Canvas", scene);
-        canvas.Size = new System.Numerics.Vector2(720f, 1280f);
-        var controller = canvas.AddComponent<MainController>();
-        canvas.AddComponent<HighContrastOnStart>();
-
-        Backdrop.Build(canvas);
-        HeaderLayout.Build(canvas, inLevel: true);
+        var controller = ScreenFrame.Build<MainController>(scene, inLevel: true);
+        var canvas = controller.GameObject;
         var topic = TopicLayout.Build(Ui.Node("Picture", canvas, 0f, PictureY, 680f, 460f));
         // The picture itself is the button that opens it enlarged; the magnifier says so.
         var pictureButton = topic.Img!.GameObject.AddComponent<Button>();
