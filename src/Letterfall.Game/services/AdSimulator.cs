@@ -101,16 +101,8 @@ public class AdSimulator : Behaviour, IAdNetwork
 
     public void ShowRewardedVideo(string placement)
     {
-        if (m_video != Stage.Ready || IsInterstitialShowing)
-        {
-            Queue(Kind.VideoShowFailed, NotLoaded);
+        if (RefusesToShow(m_video, IsInterstitialShowing, Kind.VideoShowFailed))
             return;
-        }
-        if (Roll(Settings.FailureRate))
-        {
-            Queue(Kind.VideoShowFailed, PlaybackFailed);
-            return;
-        }
         m_video = Stage.Showing;
         m_placement = placement;
         m_videoLeft = Settings.VideoSeconds;
@@ -134,16 +126,8 @@ public class AdSimulator : Behaviour, IAdNetwork
 
     public void ShowInterstitial(string placement)
     {
-        if (m_interstitial != Stage.Ready || IsVideoShowing)
-        {
-            Queue(Kind.InterstitialShowFailed, NotLoaded);
+        if (RefusesToShow(m_interstitial, IsVideoShowing, Kind.InterstitialShowFailed))
             return;
-        }
-        if (Roll(Settings.FailureRate))
-        {
-            Queue(Kind.InterstitialShowFailed, PlaybackFailed);
-            return;
-        }
         m_interstitial = Stage.Showing;
         m_interstitialLeft = Settings.InterstitialSeconds;
         m_shownSecond = -1;
@@ -291,6 +275,25 @@ public class AdSimulator : Behaviour, IAdNetwork
     }
 
     private static string Seconds(int second) => second.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// An ad shows only when it is loaded and the other kind is not on screen, and then still fails at the
+    /// failure rate; a refusal is reported as <paramref name="failed"/> with its reason.
+    /// </summary>
+    private bool RefusesToShow(Stage stage, bool otherShowing, Kind failed)
+    {
+        if (stage != Stage.Ready || otherShowing)
+        {
+            Queue(failed, NotLoaded);
+            return true;
+        }
+        if (Roll(Settings.FailureRate))
+        {
+            Queue(failed, PlaybackFailed);
+            return true;
+        }
+        return false;
+    }
 
     private bool Roll(float chance) => chance >= 1f || (chance > 0f && Engine.Random.NextDouble() < chance);
 
