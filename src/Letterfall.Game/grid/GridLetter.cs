@@ -63,15 +63,8 @@ public class GridLetter : Behaviour
             return;
         bool wasShown = ImgSelected.ActiveSelf;
         ImgSelected.SetActive(m_bSelected);
-        if (!wasShown && m_bSelected && ImgNormal != null)
-        {
-            KillNormalSequence();
-            var seq = Tweens.Sequence();
-            seq.Append(ImgNormal.DOScale(1.1f, 0.1f));
-            seq.Append(ImgNormal.DOScale(1f, 0.1f));
-            seq.AppendCallback(KillNormalSequence);
-            m_seqNormal = seq;
-        }
+        if (!wasShown && m_bSelected)
+            PlayFace(SelectPop, static (face, to, seconds) => face.DOScale(to, seconds));
     }
 
     /// <summary>Stops the face animation and puts the face back at rest.</summary>
@@ -99,31 +92,26 @@ public class GridLetter : Behaviour
     }
 
     /// <summary>The little up-and-down shake of a rejected word.</summary>
-    public void PlayWrongWord()
-    {
-        if (ImgNormal == null)
-            return;
-        KillNormalSequence();
-        var seq = Tweens.Sequence();
-        seq.Append(ImgNormal.DOLocalMoveY(5f, 0.05f));
-        seq.Append(ImgNormal.DOLocalMoveY(-5f, 0.1f));
-        seq.Append(ImgNormal.DOLocalMoveY(0f, 0.05f));
-        seq.AppendCallback(KillNormalSequence);
-        m_seqNormal = seq;
-    }
+    public void PlayWrongWord() => PlayFace(WrongWordShake, static (face, to, seconds) => face.DOLocalMoveY(to, seconds));
 
     /// <summary>The wiggle of an extra word that was found before.</summary>
-    public void PlayExistExtra()
+    public void PlayExistExtra() => PlayFace(ExistExtraWiggle, static (face, to, seconds) => face.DOLocalRotate(to, seconds));
+
+    // The face's motions, step by step: the value each step goes to (scale, height or turn) and its seconds.
+    private static readonly (float To, float Seconds)[] SelectPop = [(1.1f, 0.1f), (1f, 0.1f)];
+    private static readonly (float To, float Seconds)[] WrongWordShake = [(5f, 0.05f), (-5f, 0.1f), (0f, 0.05f)];
+    private static readonly (float To, float Seconds)[] ExistExtraWiggle =
+        [(5f, 0.05f), (-5f, 0.1f), (5f, 0.1f), (-5f, 0.1f), (0f, 0.05f)];
+
+    /// <summary>Plays one motion of the face, in place of any still running; it comes to rest when done.</summary>
+    private void PlayFace((float To, float Seconds)[] steps, Func<GameObject, float, float, Tween> step)
     {
         if (ImgNormal == null)
             return;
         KillNormalSequence();
         var seq = Tweens.Sequence();
-        seq.Append(ImgNormal.DOLocalRotate(5f, 0.05f));
-        seq.Append(ImgNormal.DOLocalRotate(-5f, 0.1f));
-        seq.Append(ImgNormal.DOLocalRotate(5f, 0.1f));
-        seq.Append(ImgNormal.DOLocalRotate(-5f, 0.1f));
-        seq.Append(ImgNormal.DOLocalRotate(0f, 0.05f));
+        foreach (var (to, seconds) in steps)
+            seq.Append(step(ImgNormal, to, seconds));
         seq.AppendCallback(KillNormalSequence);
         m_seqNormal = seq;
     }
