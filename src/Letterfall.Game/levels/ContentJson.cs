@@ -72,6 +72,33 @@ public static class ContentJson
         }
     }
 
+    /// <summary>
+    /// Reads every record of <paramref name="records"/> into <paramref name="into"/>, in order. A damaged record
+    /// (not an object, or refused by <paramref name="read"/>) is left out alone, its fault added to
+    /// <paramref name="faults"/>; <paramref name="read"/> gets the record's place, for example "levels.json level 3".
+    /// </summary>
+    public static void ReadRecords<T>(JsonArray records, string path, string what, Func<JsonObject, string, T> read,
+        List<T> into, List<string> faults)
+    {
+        for (int i = 0; i < records.Count; i++)
+        {
+            string where = Where(path, what, i);
+            try
+            {
+                into.Add(read(Object(records[i], where), where));
+            }
+            catch (InvalidDataException e)
+            {
+                faults.Add(e.Message);
+            }
+        }
+    }
+
+    public static JsonObject Object(JsonNode? node, string where)
+    {
+        return node as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
+    }
+
     public static JsonArray Array(JsonObject obj, string name, string where)
     {
         return obj[name] as JsonArray ?? throw new InvalidDataException(where + ": \"" + name + "\" must be a list");

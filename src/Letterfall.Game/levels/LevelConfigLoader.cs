@@ -20,19 +20,7 @@ public static class LevelConfigLoader
         var root = ContentJson.ReadObject(path);
         var config = new LevelConfig();
         var levels = ContentJson.Array(root, "LevelDataList", path);
-        for (int i = 0; i < levels.Count; i++)
-        {
-            string where = ContentJson.Where(path, "level", i);
-            try
-            {
-                var obj = levels[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
-                config.LevelDataList.Add(ReadLevel(obj, where));
-            }
-            catch (InvalidDataException e)
-            {
-                config.SkippedRecords.Add(e.Message);
-            }
-        }
+        ContentJson.ReadRecords(levels, path, "level", ReadLevel, config.LevelDataList, config.SkippedRecords);
         return config;
     }
 
@@ -47,8 +35,7 @@ public static class LevelConfigLoader
         for (int i = 0; i < words.Count; i++)
         {
             string wordWhere = where + " word " + i;
-            var wordObj = words[i] as JsonObject ?? throw new InvalidDataException(wordWhere + ": must be an object");
-            level.WordDataList.Add(ReadWord(wordObj, wordWhere));
+            level.WordDataList.Add(ReadWord(ContentJson.Object(words[i], wordWhere), wordWhere));
         }
         return level;
     }

@@ -19,19 +19,8 @@ public static class LanguageConfigLoader
         var root = ContentJson.ReadObject(path);
         var config = new LanguageConfig();
         var countries = ContentJson.Array(root, "Countries", path);
-        for (int i = 0; i < countries.Count; i++)
-        {
-            string where = ContentJson.Where(path, "language", i);
-            try
-            {
-                var obj = countries[i] as JsonObject ?? throw new InvalidDataException(where + ": must be an object");
-                config.Countries.Add(ReadCountry(obj, contentRoot, where, config.Faults));
-            }
-            catch (InvalidDataException e)
-            {
-                config.Faults.Add(e.Message);
-            }
-        }
+        ContentJson.ReadRecords(countries, path, "language", (obj, where) => ReadCountry(obj, contentRoot, where, config.Faults),
+            config.Countries, config.Faults);
         return config;
     }
 
