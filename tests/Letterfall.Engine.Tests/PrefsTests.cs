@@ -93,16 +93,20 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(content, File.ReadAllText(prefs.MovedAsidePath!)); // the next save does not touch it
     }
 
-    [Fact]
-    public void MoveAsideNeverOverwritesAnEarlierCopy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SettingAsideNeverOverwritesAnEarlierCopy(bool copy)
     {
         var file = Path.Combine(m_dir, "save.json");
         var when = new DateTime(2026, 12, 23, 4, 0, 0, DateTimeKind.Utc);
+        Func<string, DateTime?, string?> setAside = copy ? AtomicFile.CopyAside : AtomicFile.MoveAside;
         File.WriteAllText(file, "one");
-        var first = AtomicFile.MoveAside(file, when);
+        var first = setAside(file, when);
         File.WriteAllText(file, "two");
-        var second = AtomicFile.MoveAside(file, when);
-        Assert.NotEqual(first, second);
+        var second = setAside(file, when);
+        Assert.Equal(file + ".corrupt-20261223T040000Z", first);
+        Assert.Equal(first + "-2", second);
         Assert.Equal("one", File.ReadAllText(first!));
         Assert.Equal("two", File.ReadAllText(second!));
     }

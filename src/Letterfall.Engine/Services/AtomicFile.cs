@@ -125,10 +125,7 @@ public static class AtomicFile
     /// </summary>
     public static string? MoveAside(string path, DateTime? utcNow = null)
     {
-        var stamp = (utcNow ?? DateTime.UtcNow).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = path + ".corrupt-" + stamp;
-        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++)
-            target = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        var target = AsideName(path, utcNow);
         try
         {
             if (Directory.Exists(path) && !File.Exists(path))
@@ -149,10 +146,7 @@ public static class AtomicFile
     /// </summary>
     public static string? CopyAside(string path, DateTime? utcNow = null)
     {
-        var stamp = (utcNow ?? DateTime.UtcNow).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = path + ".corrupt-" + stamp;
-        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++)
-            target = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        var target = AsideName(path, utcNow);
         try
         {
             File.Copy(path, target);
@@ -162,6 +156,16 @@ public static class AtomicFile
         {
             return null;
         }
+    }
+
+    /// <summary>The first free name for a copy set aside: name + ".corrupt-" + the time stamp, then "-2", "-3"…</summary>
+    private static string AsideName(string path, DateTime? utcNow)
+    {
+        var stamp = (utcNow ?? DateTime.UtcNow).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var target = path + ".corrupt-" + stamp;
+        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++)
+            target = path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        return target;
     }
 
     private static void TryDelete(string path)
