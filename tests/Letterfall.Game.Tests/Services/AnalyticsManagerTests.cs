@@ -50,7 +50,7 @@ public class AnalyticsManagerTests
     public void ServiceKeysAreNeverWrittenAnywhere()
     {
         const string adKey = "abcdef12", usageKey = "USAGEKEY0123456789AB", installKey = "InstallKey0123456789ab";
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         using var host = new Letterfall.Engine.HeadlessHost(folder.Path);
         host.Engine.Scenes.Register("HomeScene", _ => { });
         host.LoadScene("HomeScene");
@@ -93,7 +93,7 @@ public class AnalyticsFileTests
     [Fact]
     public void ALineCutShortDoesNotSwallowTheNextEvent()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         string path = Path.Combine(folder.Path, AnalyticsLog.FileName);
         File.WriteAllText(path, "{\"sdk\":\"analytics\",\"ev"); // the game stopped while writing
         var log = new AnalyticsLog(folder.Path);
@@ -107,7 +107,7 @@ public class AnalyticsFileTests
     [Fact]
     public void AFullFileIsSetAsideSoTheFilesStayBounded()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         var log = new AnalyticsLog(folder.Path, maxBytes: 200);
         for (int i = 0; i < 40; i++)
             log.Append("analytics", "design", ("name", "event" + i));

@@ -40,7 +40,7 @@ public class AudioManagerTests
     [Fact]
     public void SwitchesSurviveClosingTheGame()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         using (var first = new StateWorld(folder.Path))
         {
             Assert.True(AudioManager.instance!.GetMusicState()); // a fresh install has both on

@@ -43,7 +43,7 @@ public sealed class ExtraWordCrashTests
     private static ((int Count, bool OnBoard) Restarted, (int Count, bool OnBoard) Relinked, int Writes) Play(int killAfter,
         Action<string>? betweenRuns = null)
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         int writes;
         using (var first = Open(folder.Path, GameSceneFixture.MakeBoard(Board, ["ATE"], 1)))
         {

@@ -90,7 +90,7 @@ public class GameManagerPurseTests
     [Fact]
     public void EverySetterReachesTheFileAtOnce()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         using (var world = new StateWorld(folder.Path))
         {
             world.Game.AddCoin(25, false, false);

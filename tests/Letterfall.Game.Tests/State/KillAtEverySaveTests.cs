@@ -10,19 +10,13 @@ namespace Letterfall.Game.Tests.State;
 public sealed class KillAtEverySaveTests : IDisposable
 {
     private const int LastLevel = 6;
-    private readonly List<string> m_folders = new();
+    private readonly List<TempFolder> m_folders = new();
 
     public void Dispose()
     {
         foreach (var folder in m_folders)
         {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-            catch (IOException)
-            {
-            }
+            folder.Dispose();
         }
     }
 
@@ -40,10 +34,9 @@ public sealed class KillAtEverySaveTests : IDisposable
 
     private string NewFolder()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "letterfall-kill-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        var folder = new TempFolder();
         m_folders.Add(folder);
-        return folder;
+        return folder.Path;
     }
 
     /// <summary>Plays on from whatever the folder holds until level 6 is won and paid, or the kill switch fires.</summary>

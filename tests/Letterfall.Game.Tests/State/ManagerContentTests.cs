@@ -20,7 +20,7 @@ public class ManagerContentTests
     [Fact]
     public void DamagedContentStillOpensTheGame()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "settings.json"), "{\"StartCoin\": \"lots\"");
         File.WriteAllText(Path.Combine(folder.Path, "levels.json"), "[");
         // A member named twice is damage too, not a silent choice between the two.
@@ -59,7 +59,7 @@ public class ManagerContentTests
     [InlineData("""[1, 2]""")]
     public void A_value_of_the_wrong_kind_leaves_the_whole_record_at_its_defaults(string json)
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         string path = Path.Combine(folder.Path, "settings.json");
         File.WriteAllText(path, json);
         var log = new List<string>();

@@ -17,7 +17,7 @@ public class PrefsCrashTests
     [Fact]
     public void EveryStateBetweenTwoOperationsLoads()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         var snapshots = new List<(string Dir, int Coins, int Power)>();
         using (var world = new StateWorld(folder.Path))
         {
@@ -51,7 +51,7 @@ public class PrefsCrashTests
     [Fact]
     public void SaveTornHalfWayLeavesThePreviousValues()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         string prefsPath = Path.Combine(folder.Path, Prefs.FileName);
         string complete;
         using (var world = new StateWorld(folder.Path))
@@ -75,7 +75,7 @@ public class PrefsCrashTests
     [Fact]
     public void DamagedPreferencesAreKeptAsideAndTheGameStartsFresh()
     {
-        using var folder = new TempDataDir();
+        using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, Prefs.FileName), "{\"ints\":{\"CoinCount\":5");
 
         using var world = new StateWorld(folder.Path);

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Tests.Support;
 
-/// <summary>A fresh folder per test, removed afterwards.</summary>
+/// <summary>A fresh folder per test (also a data folder that outlives one headless run, for restart tests), removed afterwards.</summary>
 internal sealed class TempFolder : IDisposable
 {
     public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "letterfall-test-" + Guid.NewGuid().ToString("N"));
