@@ -1,6 +1,6 @@
 using Letterfall.Game.Tests.Performance;
 
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>The frame drawn right after a level's screen is loaded already shows the level, never a half-made screen.</summary>
 public class FirstFrameTests

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Grid;
 
 /// <summary>Where the board sits on the game screen, and its opening drop-in.</summary>
 public class BoardPlaceTests

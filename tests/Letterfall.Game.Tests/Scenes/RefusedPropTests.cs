@@ -1,4 +1,4 @@
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>A prop pressed with too few coins says why, and offers coins for a video when one can be shown.</summary>
 public class RefusedPropTests

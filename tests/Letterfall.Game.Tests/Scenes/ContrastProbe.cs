@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>
 /// Reads what the window would draw and measures, for every visible text, the contrast between its colour and

@@ -1,6 +1,6 @@
 using Letterfall.Game.Tests.Performance;
 
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>Every text of every screen and dialog stands out from what is drawn under it by at least 4.5 : 1.</summary>
 public class ContrastTests

@@ -1,4 +1,4 @@
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Dialogs;
 
 /// <summary>The win screen's card takes the height its words need: no empty band under them.</summary>
 public class WinCardTests

@@ -1,6 +1,6 @@
 using Letterfall.Game.Tests.Dialogs;
 
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>The settings' high-contrast switch: applied at once, undone exactly, and in force on the next screens.</summary>
 public class HighContrastTests

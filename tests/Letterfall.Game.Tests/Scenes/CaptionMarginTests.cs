@@ -1,4 +1,4 @@
-namespace Letterfall.Game.Tests.Polish;
+namespace Letterfall.Game.Tests.Scenes;
 
 /// <summary>
 /// Every caption of every button, in every language, stays on the straight part of its face: a wording that
