@@ -33,24 +33,6 @@ public class CaptionMarginTests
             .Select(f => screen + ": " + f));
     }
 
-    private static void Dialogs(ShippedGame game, string screen, List<string> failures)
-    {
-        var texts = ScreenTexts.Current;
-        (string Name, Action Open, Action Close)[] dialogs =
-        [
-            ("energy offer", () => SceneDialogs.BuyPower!.Show(), () => SceneDialogs.BuyPower!.GameObject.SetActive(false)),
-            ("video offer", () => SceneDialogs.WatchVideo!.Show(VideoAdType.MainScene, RewardType.Coin, 50), () => SceneDialogs.WatchVideo!.GameObject.SetActive(false)),
-            ("tips", () => SceneDialogs.Tips!.Show(texts.OutOfEnergy, texts.EnergyRefillsWithTime), () => SceneDialogs.Tips!.GameObject.SetActive(false)),
-            ("reward", () => RewardGrant.Grant(RewardType.Hint, 2), () => SceneDialogs.Reward!.GameObject.SetActive(false)),
-            ("cash", () => SceneDialogs.Balance!.Show(false), () => SceneDialogs.Balance!.GameObject.SetActive(false)),
-        ];
-        foreach (var (name, open, close) in dialogs)
-        {
-            Look(game, screen + " + " + name, failures, open);
-            close();
-        }
-    }
-
     [Theory]
     [InlineData(CountryType.English)]
     [InlineData(CountryType.French)]      // "Donner une note"
@@ -68,7 +50,7 @@ public class CaptionMarginTests
         Assert.Equal(language, LanguageManager.CurrentCountryType);
 
         Look(game, "home", failures, () => { });
-        Dialogs(game, "home", failures);
+        SharedDialogs.LookAtEach("home", (screen, open) => Look(game, screen, failures, open));
         var settings = HomeController.instance!.m_dialogSetting!;
         Look(game, "settings", failures, settings.Show);
         Look(game, "language list", failures, settings.OnClickBtLanguage);
@@ -78,7 +60,7 @@ public class CaptionMarginTests
         GameManager.instance!.SetLastCompletedLevel(20);
         game.EnterLevel();
         game.Settle(1f);
-        Dialogs(game, "game", failures);
+        SharedDialogs.LookAtEach("game", (screen, open) => Look(game, screen, failures, open));
         Look(game, "extra words", failures, () => MainController.instance!.m_dialogExtra!.Show());
         MainController.instance!.m_dialogExtra!.GameObject.SetActive(false);
         Look(game, "rating prompt", failures, MainController.instance!.ShowRate);

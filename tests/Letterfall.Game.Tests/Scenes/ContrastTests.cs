@@ -14,24 +14,6 @@ public class ContrastTests
         failures.AddRange(s_probe.Failures(game.Host.Engine).Select(f => screen + ": " + f));
     }
 
-    private static void Dialogs(ShippedGame game, string screen, List<string> failures)
-    {
-        var texts = ScreenTexts.Current;
-        (string Name, Action Open, Action Close)[] dialogs =
-        [
-            ("energy offer", () => SceneDialogs.BuyPower!.Show(), () => SceneDialogs.BuyPower!.GameObject.SetActive(false)),
-            ("video offer", () => SceneDialogs.WatchVideo!.Show(VideoAdType.MainScene, RewardType.Coin, 50), () => SceneDialogs.WatchVideo!.GameObject.SetActive(false)),
-            ("tips", () => SceneDialogs.Tips!.Show(texts.OutOfEnergy, texts.EnergyRefillsWithTime), () => SceneDialogs.Tips!.GameObject.SetActive(false)),
-            ("reward", () => RewardGrant.Grant(RewardType.Hint, 2), () => SceneDialogs.Reward!.GameObject.SetActive(false)),
-            ("cash", () => SceneDialogs.Balance!.Show(false), () => SceneDialogs.Balance!.GameObject.SetActive(false)),
-        ];
-        foreach (var (name, open, close) in dialogs)
-        {
-            Look(game, screen + " + " + name, failures, open);
-            close();
-        }
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]   // the high-contrast look must never read worse
@@ -45,7 +27,7 @@ public class ContrastTests
             HighContrastLook.Apply(game.Host.Engine, true);
         }
         Look(game, "home", failures);
-        Dialogs(game, "home", failures);
+        SharedDialogs.LookAtEach("home", (screen, open) => Look(game, screen, failures, open));
         var settings = HomeController.instance!.m_dialogSetting!;
         Look(game, "settings", failures, settings.Show);
         Look(game, "language list", failures, settings.OnClickBtLanguage);
@@ -74,7 +56,7 @@ public class ContrastTests
             }
         });
         Look(game, "game + toast", failures, () => ADManager.instance!.Toast!.Show(ScreenTexts.Current.NotEnoughCoins));
-        Dialogs(game, "game", failures);
+        SharedDialogs.LookAtEach("game", (screen, open) => Look(game, screen, failures, open));
         Look(game, "extra words", failures, () => MainController.instance!.m_dialogExtra!.Show());
         MainController.instance!.m_dialogExtra!.GameObject.SetActive(false);
         Look(game, "enlarged picture", failures, () => MainController.instance!.m_dialogTopic!.Show());
