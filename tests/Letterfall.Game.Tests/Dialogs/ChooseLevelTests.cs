@@ -10,16 +10,7 @@ public sealed class ChooseLevelTests : IDisposable
     public ChooseLevelTests()
     {
         m_host = new HeadlessHost();
-        var levels = Enumerable.Range(1, 3).Select(n =>
-        {
-            var level = new LevelData { LevelID = n, ImageID = n };
-            level.WordDataList.Add(new WordData { English = "CAT" });
-            return level;
-        });
-        m_game = Managers.SetUp(m_host, levels, []);
-        GameScenes.Register(m_host.Engine);
-        m_host.LoadScene(HomeSceneLayout.Name);
-        m_host.StepSeconds(0.1f);
+        m_game = HomeScreen.OpenWith(m_host, [.. Enumerable.Range(1, 3).Select(n => LevelFixtures.Level(n, "CAT"))]);
     }
 
     public void Dispose()

@@ -11,12 +11,7 @@ public sealed class DialogBaseTests : IDisposable
     public DialogBaseTests()
     {
         m_host = new HeadlessHost();
-        var level = new LevelData { LevelID = 1, ImageID = 1 };
-        level.WordDataList.Add(new WordData { English = "CAT" });
-        m_game = Managers.SetUp(m_host, [level], []);
-        GameScenes.Register(m_host.Engine);
-        m_host.LoadScene(HomeSceneLayout.Name);
-        m_host.StepSeconds(0.1f);
+        m_game = HomeScreen.OpenWith(m_host, LevelFixtures.Level(1, "CAT"));
         m_host.Audio.ClearRecord();
     }
 

@@ -17,13 +17,7 @@ public sealed class HomeFixture : IDisposable
     public static HomeFixture Enter(Action<GameManager>? prepare = null, IAdNetwork? ads = null, string? dataDir = null)
     {
         var host = new HeadlessHost(dataDir);
-        var levels = new[] { ("CAT", 1), ("DOG", 2) }.Select(l =>
-        {
-            var level = new LevelData { LevelID = l.Item2, ImageID = l.Item2 };
-            level.WordDataList.Add(new WordData { English = l.Item1 });
-            return level;
-        });
-        var game = Managers.SetUp(host, levels, []);
+        var game = Managers.SetUp(host, [LevelFixtures.Level(1, "CAT"), LevelFixtures.Level(2, "DOG")], []);
         using (host.Engine.DeferLifecycle())
         {
             var ad = game.GameObject.AddComponent<ADManager>();
@@ -32,9 +26,7 @@ public sealed class HomeFixture : IDisposable
         }
         host.Step();
         prepare?.Invoke(game);
-        GameScenes.Register(host.Engine);
-        host.LoadScene(HomeSceneLayout.Name);
-        host.StepSeconds(0.1f);
+        HomeScreen.Open(host);
         return new HomeFixture(host, game);
     }
 

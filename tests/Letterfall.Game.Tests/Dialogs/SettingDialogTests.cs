@@ -144,12 +144,7 @@ public sealed class SettingDialogTests
     public void A_single_language_game_shows_no_language_row_and_builds_no_list()
     {
         using var host = new HeadlessHost();
-        var level = new LevelData { LevelID = 1, ImageID = 1 };
-        level.WordDataList.Add(new WordData { English = "CAT" });
-        Managers.SetUp(host, [level], []);   // English only
-        GameScenes.Register(host.Engine);
-        host.LoadScene(HomeSceneLayout.Name);
-        host.StepSeconds(0.1f);
+        HomeScreen.OpenWith(host, LevelFixtures.Level(1, "CAT"));   // English only
         host.ClickOn("Canvas/BtSetting");
         host.Step();
 

@@ -18,9 +18,7 @@ public sealed class SettingsFixture : IDisposable
         DataDir = dataDir;
         Host = new HeadlessHost(dataDir, contentDir: Root);
         beforeHome?.Invoke(Host);
-        GameScenes.Register(Host.Engine);
-        Host.LoadScene(HomeSceneLayout.Name);
-        Host.StepSeconds(0.1f);
+        HomeScreen.Open(Host);
         Host.Audio.ClearRecord();
     }
 

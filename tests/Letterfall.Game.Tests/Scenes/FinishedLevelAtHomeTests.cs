@@ -7,17 +7,11 @@ public class FinishedLevelAtHomeTests
     public void The_home_screen_counts_the_won_level_and_Play_pays_the_next_one_once()
     {
         using var host = new HeadlessHost();
-        var one = new LevelData { LevelID = 1, ImageID = 1 };
-        one.WordDataList.Add(new WordData { English = "CAT" });
-        var two = new LevelData { LevelID = 2, ImageID = 2 };
-        two.WordDataList.Add(new WordData { English = "DOG" });
-        var game = Managers.SetUp(host, [one, two], []);
+        var game = Managers.SetUp(host, [LevelFixtures.Level(1, "CAT"), LevelFixtures.Level(2, "DOG")], []);
         game.SetUseLevelPower(1);
         var done = new BoardData { rows = 1, cols = 3, board = [['\0', '\0', '\0']], foundedWord = ["CAT"] };
         JsonManager.instance!.AddObjectToJson(BoardData.GetSaveKey(1), done.ToJson());
-        GameScenes.Register(host.Engine);
-        host.LoadScene(HomeSceneLayout.Name);
-        host.StepSeconds(0.1f);
+        HomeScreen.Open(host);
 
         Assert.Equal("Level 2", host.Get<Text>("Canvas/Card/TextLevel").Value);
         Assert.Equal(1, game.GetLastCompletedLevel());

@@ -10,12 +10,7 @@ public sealed class SaveNoticeTests : IDisposable
     public SaveNoticeTests()
     {
         m_host = new HeadlessHost();
-        var level = new LevelData { LevelID = 1, ImageID = 1 };
-        level.WordDataList.Add(new WordData { English = "CAT" });
-        m_game = Managers.SetUp(m_host, [level], []);
-        GameScenes.Register(m_host.Engine);
-        m_host.LoadScene(HomeSceneLayout.Name);
-        m_host.StepSeconds(0.1f);
+        m_game = HomeScreen.OpenWith(m_host, LevelFixtures.Level(1, "CAT"));
         // A folder where the temporary file goes makes every write of the preferences fail, whoever runs
         // the test (a read-only folder does not stop the superuser).
         m_blockedTemp = m_host.Engine.Prefs.FilePath + AtomicFile.TempSuffix;

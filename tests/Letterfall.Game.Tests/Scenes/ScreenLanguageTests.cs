@@ -17,9 +17,7 @@ public sealed class ScreenLanguageTests
         // language the player chose earlier.
         using var host = new HeadlessHost(contentDir: Root);
         host.Engine.Prefs.SetInt(LanguageManager.CurrentCountryKey, (int)language);
-        GameScenes.Register(host.Engine);
-        host.LoadScene(HomeSceneLayout.Name);
-        host.StepSeconds(0.1f);
+        HomeScreen.Open(host);
         var game = GameManager.instance!;
         var config = LanguageManager.instance!.LanguageConfig;
         // Play past the last level opens the tip; the energy notice is opened as its button would.
