@@ -96,21 +96,8 @@ public static class TopicLayout
     private static TopicWord BuildLabel(GameObject parent)
     {
         var go = new GameObject("TopicWord", parent) { Size = new Vector2(120f, TopicLook.LabelHeight) };
-        var back = go.AddComponent<Image>();
-        back.Sprite = TopicSprites.IfShipped(TopicSprites.WordLabel);
-        back.SliceBorder = 16f * TopicSprites.PixelsPerUnit;
-        back.SlicePixelsPerUnit = TopicSprites.PixelsPerUnit;
-        back.Shape = ImageShape.RoundedRect;
-        back.CornerRadius = TopicLook.LabelHeight * 0.5f;
-        back.Color = TopicLook.LabelBack;
-        back.RaycastTarget = false;
-        var textGo = new GameObject("TextWord", go) { Size = new Vector2(90f, TopicLook.LabelHeight) };
-        var text = textGo.AddComponent<Text>();
-        text.FontSize = TopicLook.LabelFontSize;
-        text.Color = TopicLook.LabelText;
-        text.Alignment = TextAlignment.Center;
-        text.AutoWidth = true;
-        text.Bold = true;
+        var text = WordPill.Dress(go, TopicSprites.WordLabel, sliceBorder: 16f, back: TopicLook.LabelBack, textWidth: 90f,
+            fontSize: TopicLook.LabelFontSize, textColor: TopicLook.LabelText);
         var label = go.AddComponent<TopicWord>();
         label.TextWord = text;
         return label;

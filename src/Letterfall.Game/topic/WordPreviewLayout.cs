@@ -7,22 +7,8 @@ public static class WordPreviewLayout
     public static WordPreview Build(GameObject parent)
     {
         var go = new GameObject("WordPreview", parent) { Size = WordPreview.RestSize };
-        var back = go.AddComponent<Image>();
-        back.Sprite = TopicSprites.IfShipped(TopicSprites.PreviewBubble);
-        back.SliceBorder = 20f * TopicSprites.PixelsPerUnit;
-        back.SlicePixelsPerUnit = TopicSprites.PixelsPerUnit;
-        back.Shape = ImageShape.RoundedRect;
-        back.CornerRadius = WordPreview.RestSize.Y * 0.5f;
-        back.Color = TopicLook.BubbleBack;
-        back.RaycastTarget = false;
-        var textGo = new GameObject("TextWord", go) { Size = new Vector2(40f, WordPreview.RestSize.Y) };
-        var text = textGo.AddComponent<Text>();
-        text.FontSize = TopicLook.PreviewFontSize;
-        text.Color = TopicLook.BubbleText;
-        text.Alignment = TextAlignment.Center;
-        text.AutoWidth = true;
-        text.Bold = true;
-        text.RaycastTarget = false;
+        var text = WordPill.Dress(go, TopicSprites.PreviewBubble, sliceBorder: 20f, back: TopicLook.BubbleBack, textWidth: 40f,
+            fontSize: TopicLook.PreviewFontSize, textColor: TopicLook.BubbleText);
         var note = new GameObject("TextNote", go) { Size = new Vector2(300f, 30f), LocalPosition = new Vector3(0f, -38f, 0f) };
         var noteText = note.AddComponent<Text>();
         noteText.FontSize = 24f;
