@@ -15,7 +15,7 @@ public static class HomeSceneLayout
 
     public static void Build(Scene scene)
     {
-        var controller = ScreenFrame.Build<HomeController>(scene, inLevel: false);
+        var controller = ScreenCanvas.Build<HomeController>(scene, inLevel: false);
         var canvas = controller.GameObject;
 
         var logo = Ui.Sprite("Logo", canvas, 0f, 440f, 600f, 170f, "logo");

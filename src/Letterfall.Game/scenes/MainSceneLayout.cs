@@ -20,7 +20,7 @@ public static class MainSceneLayout
 
     public static void Build(Scene scene)
     {
-        var controller = ScreenFrame.Build<MainController>(scene, inLevel: true);
+        var controller = ScreenCanvas.Build<MainController>(scene, inLevel: true);
         var canvas = controller.GameObject;
         var topic = TopicLayout.Build(Ui.Node("Picture", canvas, 0f, PictureY, 680f, 460f));
         // The picture itself is the button that opens it enlarged; the magnifier says so.
