@@ -5,17 +5,20 @@ public class BuyPowerDialogTests
     private const string Offer = "Canvas/Dialogs/BuyPowerDialog";
     private const string Card = Offer + "/Panel/";
 
+    /// <summary>The home screen of a player with no energy left and this many coins.</summary>
+    private static HomeFixture EnterWithNoEnergy(int coins) => HomeFixture.Enter(g =>
+    {
+        g.SetPropCount(RewardType.Power, 0);
+        g.SetCoinCount(coins, true);
+    });
+
     [Theory]
     [InlineData(200, 1, 0, true)]    // exactly the price
     [InlineData(199, 1, 199, false)] // too few: the offer closes, nothing changes
     [InlineData(400, 2, 200, true)]  // a double press pays once
     public void Buying_two_units_with_coins(int purse, int presses, int purseAfter, bool bought)
     {
-        using var f = HomeFixture.Enter(g =>
-        {
-            g.SetPropCount(RewardType.Power, 0);
-            g.SetCoinCount(purse, true);
-        });
+        using var f = EnterWithNoEnergy(purse);
         SimulatedAds.Install(f.Host, f.Game.GameObject, fillRate: 0f);   // the run's toast, as in the game
         f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
         Assert.True(f.Dialog("BuyPowerDialog").ActiveSelf);
@@ -46,11 +49,7 @@ public class BuyPowerDialogTests
     [Fact]
     public void A_crash_during_the_purchase_keeps_the_coins_or_the_units()
     {
-        using var f = HomeFixture.Enter(g =>
-        {
-            g.SetPropCount(RewardType.Power, 0);
-            g.SetCoinCount(200, true);
-        });
+        using var f = EnterWithNoEnergy(200);
         f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
         CutAfterNextWrite.Arm(f.Host);
 
@@ -98,11 +97,7 @@ public class BuyPowerDialogTests
     [Fact]
     public void With_no_energy_and_50_coins_Play_opens_the_offer_and_close_leaves_everything_as_it_was()
     {
-        using var f = HomeFixture.Enter(g =>
-        {
-            g.SetPropCount(RewardType.Power, 0);
-            g.SetCoinCount(50, true);
-        });
+        using var f = EnterWithNoEnergy(50);
         f.Host.ClickOn("Canvas/BtPlay");
         Assert.True(f.Dialog("BuyPowerDialog").ActiveSelf);
         Assert.Equal("Out of energy", f.Host.Get<Text>(Card + "TextTitle").Value);
@@ -121,11 +116,7 @@ public class BuyPowerDialogTests
     [Fact]
     public void With_no_energy_and_200_coins_the_player_buys_two_units_and_plays()
     {
-        using var f = HomeFixture.Enter(g =>
-        {
-            g.SetPropCount(RewardType.Power, 0);
-            g.SetCoinCount(200, true);
-        });
+        using var f = EnterWithNoEnergy(200);
         f.Host.ClickOn("Canvas/GameHead/GamePower/BtAdd");
         f.Host.ClickOn(Card + "BtBuy");
         f.Host.ClickOn("Canvas/Dialogs/RewardDialog/Panel/BtClaim");
