@@ -4,6 +4,17 @@ namespace Letterfall.Game.Tests.Services;
 
 public class ADManagerTests
 {
+    /// <summary>The run's ad manager on a scripted network that has just said a video is ready, whether one is or not.</summary>
+    private static (ADManager Ads, ScriptedAdNetwork Network) OnScriptedNetwork(bool videoAvailable)
+    {
+        var ads = ADManager.instance!;
+        var network = new ScriptedAdNetwork { VideoAvailable = videoAvailable };
+        ads.Network = network;
+        ads.InitSDK();
+        network.Events.RewardedVideoAvailabilityChanged.Raise(true);
+        return (ads, network);
+    }
+
     [Fact]
     public void OnlyAVideoWatchedToItsEndPaysAndOnlyItsOwnRequest()
     {
@@ -85,11 +96,7 @@ public class ADManagerTests
     public void AStrayCloseAfterAWatchedVideoPaysNothingMore()
     {
         using var world = new StateWorld();
-        var ads = ADManager.instance!;
-        var network = new ScriptedAdNetwork { VideoAvailable = false };
-        ads.Network = network;
-        ads.InitSDK();
-        network.Events.RewardedVideoAvailabilityChanged.Raise(true);
+        var (ads, network) = OnScriptedNetwork(videoAvailable: false);
         int paid = 0;
 
         ads.ShowRewardAds(VideoAdType.NoProp, () => paid++);
@@ -113,11 +120,7 @@ public class ADManagerTests
     public void EachPlacementPlaysUnderItsNetworkName(VideoAdType type, string? placement)
     {
         using var world = new StateWorld();
-        var ads = ADManager.instance!;
-        var network = new ScriptedAdNetwork { VideoAvailable = true };
-        ads.Network = network;
-        ads.InitSDK();
-        network.Events.RewardedVideoAvailabilityChanged.Raise(true);
+        var (ads, network) = OnScriptedNetwork(videoAvailable: true);
 
         ads.ShowRewardAds(type, () => { });
 
