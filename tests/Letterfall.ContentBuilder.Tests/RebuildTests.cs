@@ -4,14 +4,7 @@ namespace Letterfall.ContentBuilder.Tests;
 /// texts, cash table and settings are what the authored sources make.</summary>
 public class RebuildTests
 {
-    private static readonly ContentPaths Paths = new(RepoRoot());
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Letterfall.slnx"))) return dir.FullName;
-        throw new InvalidOperationException("repository root not found");
-    }
+    private static ContentPaths Paths => Checkout.Paths;
 
     [Fact]
     public void Levels_rebuild_to_the_shipped_file()

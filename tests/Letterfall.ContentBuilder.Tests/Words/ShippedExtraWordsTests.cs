@@ -6,14 +6,7 @@ namespace Letterfall.ContentBuilder.Tests.Words;
 /// each once, and the everyday words a player will try.</summary>
 public class ShippedExtraWordsTests
 {
-    private static readonly ContentPaths Paths = new(RepoRoot());
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Letterfall.slnx"))) return dir.FullName;
-        throw new InvalidOperationException("repository root not found");
-    }
+    private static ContentPaths Paths => Checkout.Paths;
 
     private static Language Lang(string name) => Language.All.Single(l => l.Name == name);
 

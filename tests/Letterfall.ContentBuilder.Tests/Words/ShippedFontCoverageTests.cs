@@ -7,14 +7,7 @@ namespace Letterfall.ContentBuilder.Tests.Words;
 /// caption shows a missing-glyph box.</summary>
 public class ShippedFontCoverageTests
 {
-    private static readonly string Content = Path.Combine(RepoRoot(), "content");
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Letterfall.slnx"))) return dir.FullName;
-        throw new InvalidOperationException("repository root not found");
-    }
+    private static string Content => Checkout.Paths.Content;
 
     private static IEnumerable<string> ShippedTexts()
     {
