@@ -1,7 +1,7 @@
 using System.Numerics;
 using Letterfall.Scenes.Effects;
 
-namespace Letterfall.Game.Tests.Effects;
+namespace Letterfall.Game.Tests.Scenes.Effects;
 
 public class IdleEffectTests
 {

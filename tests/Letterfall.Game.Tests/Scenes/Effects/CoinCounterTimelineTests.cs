@@ -1,6 +1,6 @@
 using Letterfall.Scenes.Effects;
 
-namespace Letterfall.Game.Tests.Effects;
+namespace Letterfall.Game.Tests.Scenes.Effects;
 
 public class CoinCounterTimelineTests
 {
