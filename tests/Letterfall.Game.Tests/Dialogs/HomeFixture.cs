@@ -18,13 +18,7 @@ public sealed class HomeFixture : IDisposable
     {
         var host = new HeadlessHost(dataDir);
         var game = Managers.SetUp(host, [LevelFixtures.Level(1, "CAT"), LevelFixtures.Level(2, "DOG")], []);
-        using (host.Engine.DeferLifecycle())
-        {
-            var ad = game.GameObject.AddComponent<ADManager>();
-            if (ads != null)
-                ad.Network = ads;
-        }
-        host.Step();
+        RunAdManager.Add(host, game.GameObject, ads);
         prepare?.Invoke(game);
         HomeScreen.Open(host);
         return new HomeFixture(host, game);

@@ -28,13 +28,7 @@ public sealed class WinFixture : IDisposable
         var next = new LevelData { LevelID = levelId + 1, ImageID = 2 };
         next.WordDataList.Add(new WordData { English = "DOG" });
         var game = Managers.SetUp(host, [board.levelData!, next], [], board);
-        using (host.Engine.DeferLifecycle())
-        {
-            var ad = game.GameObject.AddComponent<ADManager>();
-            if (ads != null)
-                ad.Network = ads;
-        }
-        host.Step();
+        RunAdManager.Add(host, game.GameObject, ads);
         game.SetLastCompletedLevel(levelId - 1);
         game.SetUseLevelPower(levelId);
         prepare?.Invoke(game);

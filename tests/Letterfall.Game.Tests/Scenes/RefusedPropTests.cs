@@ -13,9 +13,7 @@ public class RefusedPropTests
     {
         using var game = GameSceneFixture.Enter(". . . / D O G / C A T", ["CAT", "DOG"]);
         var store = GameManager.instance!;
-        using (game.Host.Engine.DeferLifecycle())
-            store.GameObject.AddComponent<ADManager>();
-        game.Host.Step();
+        RunAdManager.Add(game.Host, store.GameObject);
         SimulatedAds.Install(game.Host, store.GameObject, fillRate: fillRate);
         store.CanShowVideo();   // today's counter starts
         game.Host.Engine.Prefs.SetInt(GameManager.VideoTimesKey, videosWatched);
