@@ -7,6 +7,22 @@ public class PropBarTests
     private const string Board = ". . . / D O G / C A T";
     private static readonly string[] Words = ["CAT", "DOG"];
 
+    /// <summary>Presses a prop's button and sees it turn in its refusal wiggle, then come back to rest.</summary>
+    private static void PressAndSeeItWiggleToRest(GameSceneFixture game, GameObject button)
+    {
+        game.Host.ClickOn(button);
+        game.Host.StepSeconds(RefusedWiggle.StepTime * 1.5f);
+        Assert.NotEqual(0f, button.LocalRotation);
+        game.Host.StepSeconds(RefusedWiggle.Duration);
+        Assert.Equal(0f, button.LocalRotation, 3);
+    }
+
+    private static void AssertNoHintAndNoGlass(GameSceneFixture game)
+    {
+        Assert.DoesNotContain(game.Board.hintWord, h => h.Length > 0);
+        Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
+    }
+
     [Theory]
     [InlineData(75, 0, true)]
     [InlineData(74, 74, false)]
@@ -34,16 +50,11 @@ public class PropBarTests
         var target = game.Host.Get("Canvas/BottomButtons/" + button);
         string before = game.PrintCells();
 
-        game.Host.ClickOn("Canvas/BottomButtons/" + button);
-        game.Host.StepSeconds(RefusedWiggle.StepTime * 1.5f);
-        Assert.NotEqual(0f, target.LocalRotation);
-        game.Host.StepSeconds(RefusedWiggle.Duration);
+        PressAndSeeItWiggleToRest(game, target);
 
-        Assert.Equal(0f, target.LocalRotation, 3);
         Assert.Equal(coins, GameManager.instance.GetCoinCount());
         Assert.Equal(before, game.PrintCells());
-        Assert.DoesNotContain(game.Board.hintWord, h => h.Length > 0);
-        Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
+        AssertNoHintAndNoGlass(game);
     }
 
     [Fact]
@@ -76,15 +87,10 @@ public class PropBarTests
         game.Grid.CanLinkWordList.Clear();
         var target = game.Host.Get("Canvas/BottomButtons/" + button);
 
-        game.Host.ClickOn(target);
-        game.Host.StepSeconds(RefusedWiggle.StepTime * 1.5f);
-        Assert.NotEqual(0f, target.LocalRotation);
-        game.Host.StepSeconds(RefusedWiggle.Duration);
+        PressAndSeeItWiggleToRest(game, target);
 
-        Assert.Equal(0f, target.LocalRotation, 3);
         Assert.Equal(2, GameManager.instance.GetPropCount(type));
-        Assert.DoesNotContain(game.Board.hintWord, h => h.Length > 0);
-        Assert.DoesNotContain(game.Grid.GridList, t => t.IsGlassed());
+        AssertNoHintAndNoGlass(game);
     }
 
     [Fact]
