@@ -4,22 +4,28 @@ namespace Letterfall.Game.Tests.State;
 
 public class DateTextTests
 {
-    [Fact]
-    public void RoundTripsWhateverTheLocale()
+    /// <summary>Runs <paramref name="body"/> with this culture as the current one, then gives the test's own back.</summary>
+    private static void InCulture(string culture, Action body)
     {
         var saved = CultureInfo.CurrentCulture;
         try
         {
-            var time = new DateTime(2026, 11, 3, 21, 7, 9, DateTimeKind.Local);
-            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-            string text = DateText.Format(time);
-            CultureInfo.CurrentCulture = new CultureInfo("en-US");
-            Assert.Equal(time, DateText.Parse(text));
+            CultureInfo.CurrentCulture = new CultureInfo(culture);
+            body();
         }
         finally
         {
             CultureInfo.CurrentCulture = saved;
         }
+    }
+
+    [Fact]
+    public void RoundTripsWhateverTheLocale()
+    {
+        var time = new DateTime(2026, 11, 3, 21, 7, 9, DateTimeKind.Local);
+        string text = "";
+        InCulture("de-DE", () => text = DateText.Format(time));
+        InCulture("en-US", () => Assert.Equal(time, DateText.Parse(text)));
     }
 
     [Theory]
@@ -40,18 +46,8 @@ public class DateTextTests
     [InlineData("en-US", 3, 4)]
     public void ReadsTheDesktopsOwnFormInItsCulture(string culture, int day, int month)
     {
-        var saved = CultureInfo.CurrentCulture;
-        try
-        {
-            var time = new DateTime(2025, month, day, 9, 18, 0);
-            CultureInfo.CurrentCulture = new CultureInfo(culture);
-            string text = time.ToString(CultureInfo.CurrentCulture);
-            Assert.Equal(time, DateText.Parse(text));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = saved;
-        }
+        var time = new DateTime(2025, month, day, 9, 18, 0);
+        InCulture(culture, () => Assert.Equal(time, DateText.Parse(time.ToString(CultureInfo.CurrentCulture))));
     }
 
     [Theory]
