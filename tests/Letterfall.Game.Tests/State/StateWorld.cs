@@ -65,13 +65,11 @@ internal sealed class StateWorld : IDisposable
         Assert.Equal(GameManager.MainSceneName, Engine.Scenes.ActiveName);
     }
 
+    /// <summary>A level as <see cref="LevelFixtures.Level"/> makes it, but on picture 100 + its number.</summary>
     public static LevelData Level(int id, params string[] words)
     {
-        var level = new LevelData { LevelID = id, ImageID = 100 + id };
-        foreach (string word in words)
-        {
-            level.WordDataList.Add(new WordData { English = word, French = word });
-        }
+        var level = LevelFixtures.Level(id, words);
+        level.ImageID = 100 + id;
         return level;
     }
 
