@@ -24,9 +24,7 @@ internal static class GoldenBoards
             TestLanguage.Use(language);
             foreach (var level in ShippedContent.Levels.LevelDataList)
             {
-                var probe = new LevelData { LevelID = level.LevelID, WordDataList = new List<WordData>(level.WordDataList) };
-                var words = probe.GetLevelWords();
-                probe.GetPreferredRowsAndCols(out int rows, out int cols);
+                var (words, rows, cols) = ShippedContent.BoardInput(level);
                 foreach (int seed in Seeds)
                     yield return new Case($"{language} level {level.LevelID} seed {seed}", words, rows, cols, seed);
             }

@@ -23,10 +23,7 @@ public class ShippedLevelBoardTests
         Assert.NotEmpty(ShippedContent.Levels.LevelDataList);
         foreach (var level in ShippedContent.Levels.LevelDataList)
         {
-            // A copy, so the shared records keep their words for the other tests.
-            var probe = new LevelData { LevelID = level.LevelID, WordDataList = new List<WordData>(level.WordDataList) };
-            var words = probe.GetLevelWords();
-            probe.GetPreferredRowsAndCols(out int rows, out int cols);
+            var (words, rows, cols) = ShippedContent.BoardInput(level);
             for (int seed = 1; seed <= SeedsPerLevel; seed++)
             {
                 var data = BoardCreator.Create(words, rows, cols, seed * 7919 + level.LevelID);

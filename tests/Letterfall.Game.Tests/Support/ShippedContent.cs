@@ -15,4 +15,14 @@ internal static class ShippedContent
 
     /// <summary>The word languages of the shipped language records.</summary>
     public static CountryType[] Languages => s_languages.Value;
+
+    /// <summary>What the generator is given for a shipped level in the current language: its words and its
+    /// preferred size, read from a copy so the shared records keep their words for the other tests.</summary>
+    public static (List<string> Words, int Rows, int Cols) BoardInput(LevelData level)
+    {
+        var probe = new LevelData { LevelID = level.LevelID, WordDataList = new List<WordData>(level.WordDataList) };
+        var words = probe.GetLevelWords();
+        probe.GetPreferredRowsAndCols(out int rows, out int cols);
+        return (words, rows, cols);
+    }
 }
