@@ -15,12 +15,15 @@ public sealed class GameSceneFixture : IDisposable
 {
     public HeadlessHost Host { get; }
     public BoardData Board { get; }
-    public GridHandler Grid => GridHandler.instance ?? throw new InvalidOperationException("no grid");
+    /// <summary>The progress store the screen was entered with.</summary>
+    public GameManager Game { get; }
+    public GridHandler Grid => Host.Engine.Instances.Get<GridHandler>() ?? throw new InvalidOperationException("no grid");
 
-    private GameSceneFixture(HeadlessHost host, BoardData board)
+    private GameSceneFixture(HeadlessHost host, BoardData board, GameManager game)
     {
         Host = host;
         Board = board;
+        Game = game;
     }
 
     /// <param name="beforeStart">runs after the scene is built and before its behaviours start</param>
@@ -30,10 +33,17 @@ public sealed class GameSceneFixture : IDisposable
         Action<HeadlessHost>? beforeStart = null, Action<BoardData>? editBoard = null, bool settle = true,
         bool guides = false, bool backgroundSaves = false)
     {
-        var host = new HeadlessHost(backgroundSaves: backgroundSaves);
         var record = MakeBoard(board, words, levelId);
         editBoard?.Invoke(record);
-        var game = Managers.SetUp(host, [record.levelData!], extras ?? [], record);
+        return Enter(record, CountryType.English, extras, beforeStart, settle, guides, backgroundSaves);
+    }
+
+    /// <summary>Enters the game screen with a board record of its own level, in the given language.</summary>
+    public static GameSceneFixture Enter(BoardData record, CountryType language, string[]? extras = null,
+        Action<HeadlessHost>? beforeStart = null, bool settle = true, bool guides = false, bool backgroundSaves = false)
+    {
+        var host = new HeadlessHost(backgroundSaves: backgroundSaves);
+        var game = Managers.SetUp(host, [record.levelData!], extras ?? [], record, language);
         if (guides)
             GuideManager.AddTo(game.GameObject, ShippedSettings.Value);
         GameScenes.Register(host.Engine);
@@ -42,7 +52,7 @@ public sealed class GameSceneFixture : IDisposable
         // Let the opening drop-in land: the last tile falls 0.08 s per row and 0.05 s per column late.
         if (settle)
             host.StepSeconds(0.08f * (record.rows - 1) + 0.05f * (record.cols - 1) + 0.55f);
-        return new GameSceneFixture(host, record);
+        return new GameSceneFixture(host, record, game);
     }
 
     private static readonly Lazy<GameSettings> ShippedSettings = new(() =>

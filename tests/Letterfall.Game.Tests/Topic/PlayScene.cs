@@ -3,52 +3,45 @@ using System.Numerics;
 namespace Letterfall.Game.Tests.Topic;
 
 /// <summary>
-/// The real game screen under the headless host, entered with a board written as text (top row first, rows
-/// separated by "/", "." for an empty cell) and the managers the game keeps across scenes.
+/// The game screen fixture entered the way the picture and whole-level tests want it: every word with a place
+/// on the picture, the screen taken as it opens (no waiting for the drop-in), and steps that wait for the board
+/// worker so a result comes back in the same frame every run.
 /// </summary>
 internal sealed class PlayScene : IDisposable
 {
-    public HeadlessHost Host { get; }
-    public BoardData Board { get; }
-    public GameManager Game { get; }
-    public GridHandler Grid => GridHandler.instance ?? throw new InvalidOperationException("no grid");
-    public ImgTopic Topic => ImgTopic.instance ?? throw new InvalidOperationException("no picture");
+    private readonly GameSceneFixture m_screen;
 
-    private PlayScene(HeadlessHost host, BoardData board, GameManager game)
+    public HeadlessHost Host => m_screen.Host;
+    public BoardData Board => m_screen.Board;
+    public GameManager Game => m_screen.Game;
+    public GridHandler Grid => m_screen.Grid;
+    public ImgTopic Topic => Host.Engine.Instances.Get<ImgTopic>() ?? throw new InvalidOperationException("no picture");
+
+    private PlayScene(GameSceneFixture screen)
     {
-        Host = host;
-        Board = board;
-        Game = game;
+        m_screen = screen;
     }
 
     public static PlayScene Enter(string board, string[] words, Action<BoardData>? edit = null, int levelId = 7)
     {
-        var rows = Rows(board);
-        var level = new LevelData { LevelID = levelId, ImageID = 1 };
-        foreach (var w in words)
+        var record = BoardText.Record(board, words, levelId);
+        foreach (var word in record.levelData!.WordDataList)
         {
-            level.WordDataList.Add(new WordData { English = w, CheckPosition = new Vector2(-100f, 50f), WordPosition = new Vector2(-100f, 0f) });
+            word.CheckPosition = new Vector2(-100f, 50f);
+            word.WordPosition = new Vector2(-100f, 0f);
         }
-        var record = new BoardData { rows = rows.Count, cols = rows[0].Count, board = rows, levelData = level };
         edit?.Invoke(record);
         return Enter(record, CountryType.English);
     }
 
     /// <summary>Enters the game screen with a board record of its own level, in the given language.</summary>
-    public static PlayScene Enter(BoardData record, CountryType language)
-    {
-        var host = new HeadlessHost();
-        var game = Managers.SetUp(host, [record.levelData!], [], record, language);
-        GameScenes.Register(host.Engine);
-        host.LoadScene(MainSceneLayout.Name);
-        host.Step();
-        return new PlayScene(host, record, game);
-    }
+    public static PlayScene Enter(BoardData record, CountryType language) =>
+        new(GameSceneFixture.Enter(record, language, settle: false));
 
     /// <summary>Board rows from text written top row first, row 0 (the bottom) first in the result.</summary>
     public static List<List<char>> Rows(string text) => BoardText.Cells(text);
 
-    public GridLetter Tile(int row, int col) => Grid.GridDictionary[row][col] ?? throw new InvalidOperationException($"no tile at {row},{col}");
+    public GridLetter Tile(int row, int col) => m_screen.Tile(row, col);
 
     /// <summary>
     /// Drags from the first tile to the last and lets go, as a player links a word. Each of its frames waits
@@ -83,7 +76,7 @@ internal sealed class PlayScene : IDisposable
     /// <summary>Steps game time, each frame after a running generation has stopped.</summary>
     public void StepSeconds(float seconds) => BoardWorker.StepSeconds(Host, seconds);
 
-    public string PrintRecord() => BoardText.Print(Board.board);
+    public string PrintRecord() => GameSceneFixture.Print(Board);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_screen.Dispose();
 }
