@@ -4,18 +4,15 @@ namespace Letterfall.Dialogs;
 /// screen's, else none.</summary>
 public static class SceneDialogs
 {
-    public static TipsDialog? Tips =>
-        MainController.instance != null ? MainController.instance.m_dialogTips : HomeController.instance?.m_dialogTips;
+    private static IScreenDialogs? Shown => (IScreenDialogs?)MainController.instance ?? HomeController.instance;
 
-    public static BuyPowerDialog? BuyPower =>
-        MainController.instance != null ? MainController.instance.m_dialogBuyPower : HomeController.instance?.m_dialogBuyPower;
+    public static TipsDialog? Tips => Shown?.Tips;
 
-    public static RewardDialog? Reward =>
-        MainController.instance != null ? MainController.instance.m_dialogReward : HomeController.instance?.m_dialogReward;
+    public static BuyPowerDialog? BuyPower => Shown?.BuyPower;
 
-    public static WatchVideoDialog? WatchVideo =>
-        MainController.instance != null ? MainController.instance.m_dialogWatchVideo : HomeController.instance?.m_dialogWatchVideo;
+    public static RewardDialog? Reward => Shown?.Reward;
 
-    public static BalanceDialog? Balance =>
-        MainController.instance != null ? MainController.instance.m_dialogBalance : HomeController.instance?.m_dialogBalance;
+    public static WatchVideoDialog? WatchVideo => Shown?.WatchVideo;
+
+    public static BalanceDialog? Balance => Shown?.Balance;
 }

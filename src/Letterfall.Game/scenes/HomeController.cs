@@ -7,18 +7,12 @@ namespace Letterfall.Scenes;
 /// The home screen's controller: makes sure the long-lived managers exist, shows the next level,
 /// and lets Play start it once its energy is paid.
 /// </summary>
-public class HomeController : SingleBehaviour<HomeController>
+public class HomeController : ScreenController<HomeController>
 {
-    public TipsDialog? m_dialogTips;
-    public WatchVideoDialog? m_dialogWatchVideo;
     public SettingDialog? m_dialogSetting;
-    public BuyPowerDialog? m_dialogBuyPower;
-    public BalanceDialog? m_dialogBalance;
-    public RewardDialog? m_dialogReward;
     public Image? ImgLevel;
     public Text? TextLevel;
     public GameObject? PlayPower;
-    public GameObject? PanelCover;
 
     protected override void Awake()
     {

@@ -50,11 +50,7 @@ public static class HomeSceneLayout
             "", 0f, controller.OnClickBtCash);
 
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
-        controller.m_dialogBuyPower = BuyPowerDialogLayout.Build(dialogs);
-        controller.m_dialogReward = RewardDialogLayout.Build(dialogs);
-        controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
-        controller.m_dialogWatchVideo = WatchVideoDialogLayout.Build(dialogs);
-        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
+        ScreenDialogsLayout.Build(dialogs, controller);
         controller.m_dialogSetting = SettingDialogLayout.Build(dialogs);
 
         controller.PanelCover = Ui.PanelCover(canvas);

@@ -8,23 +8,16 @@ namespace Letterfall.Scenes;
 /// The game screen's controller: keeps the board record in the save store from the first moment of the
 /// level, ends the level when it is won, and forwards combo, topic, guide and rating requests.
 /// </summary>
-public class MainController : SingleBehaviour<MainController>
+public class MainController : ScreenController<MainController>
 {
     public WordCombo? m_wordCombo;
     public WinDialog? m_dialogWin;
-    public TipsDialog? m_dialogTips;
-    public WatchVideoDialog? m_dialogWatchVideo;
-    public BuyPowerDialog? m_dialogBuyPower;
-    public BalanceDialog? m_dialogBalance;
     public TopicDialog? m_dialogTopic;
-    public RewardDialog? m_dialogReward;
     public ExtraDialog? m_dialogExtra;
     public GameObject? m_dialogLayer;
     public LinkGuide? m_guideLink;
     public PropGuide? m_guideProp;
     public ExtraGuide? m_guideExtra;
-    /// <summary>Full-screen cover that swallows input while the win screen pays for the next level.</summary>
-    public GameObject? PanelCover;
     private bool m_bRateOffered;
 
     protected override void OnDestroy()

@@ -40,11 +40,7 @@ public static class MainSceneLayout
         var dialogs = Ui.Node("Dialogs", canvas, 0f, 0f, 720f, 1280f);
         controller.m_dialogLayer = dialogs;
         controller.m_dialogWin = WinDialogLayout.Build(dialogs);
-        controller.m_dialogBuyPower = BuyPowerDialogLayout.Build(dialogs);
-        controller.m_dialogReward = RewardDialogLayout.Build(dialogs);
-        controller.m_dialogBalance = BalanceDialogLayout.Build(dialogs);
-        controller.m_dialogWatchVideo = WatchVideoDialogLayout.Build(dialogs);
-        controller.m_dialogTips = TipsDialogLayout.Build(dialogs);
+        ScreenDialogsLayout.Build(dialogs, controller);
         controller.m_dialogTopic = TopicDialogLayout.Build(dialogs);
         controller.m_dialogExtra = ExtraDialogLayout.Build(dialogs);
         bar.m_dialogExtra = controller.m_dialogExtra;
